@@ -21,10 +21,13 @@ public sealed record Sprite(Texture Texture, float PixelsPerUnit = Sprite.Defaul
     /// <summary>The nine-slice border in pixels, which keeps its width when the sprite is stretched.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>When set, the world shows this in place of the texture.</summary>
+    public Collage? Collage { get; init; }
+
     public Bitmap Bitmap => Texture.Bitmap;
 
     public Vector2 PixelSize => new(Bitmap.Width, Bitmap.Height);
 
     /// <summary>The size in world units.</summary>
-    public Vector2 Size => PixelSize / PixelsPerUnit;
+    public Vector2 Size => Collage?.Size ?? PixelSize / PixelsPerUnit;
 }
