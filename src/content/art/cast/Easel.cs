@@ -1,0 +1,37 @@
+namespace Marrowgate.Content.Art.Cast;
+
+/// <summary>The canvas that all frames of one character share. It adds the outline and the shadow on the floor.</summary>
+/// <param name="Width">The width of the character at rest, in pixels.</param>
+/// <param name="Height">Its height at rest.</param>
+/// <param name="Waist">How far above the floor the middle of its body is.</param>
+internal sealed record Easel(int Width, int Height, int Waist)
+{
+    /// <summary>Room on every side for the outline, a hop, a squash or the shadow.</summary>
+    private const int Margin = 5;
+
+    public int ShadowWidth { get; init; } = Width;
+
+    /// <summary>A frame with the figure standing in the middle, <paramref name="lift"/> pixels off the floor.</summary>
+    public Sprite Frame(Bitmap figure, int lift = 0, bool shadow = true)
+    {
+        var canvas = new Bitmap(Width + 2 * Margin, Height + 2 * Margin);
+        int floor = Margin + Height;
+        if (shadow)
+        {
+            Bitmap oval = Oval(ShadowWidth, Math.Clamp(ShadowWidth / 4, 6, 12));
+            canvas.Draw(oval, (canvas.Width - oval.Width) / 2, floor + 3 - oval.Height);
+        }
+
+        Bitmap outlined = figure.Outlined(Palette.Ink);
+        canvas.Draw(outlined, (canvas.Width - outlined.Width) / 2, floor + 1 - outlined.Height - lift);
+        return new Sprite(canvas) { Pivot = new Vector2(0.5f, (Margin + Waist) / (float)canvas.Height) };
+    }
+
+    private static Bitmap Oval(int width, int height)
+    {
+        Pixel shade = Palette.Of('x');
+        Vector2 radius = new Vector2(width, height) / 2f;
+        return Bitmap.Generate(width, height, (x, y) =>
+            (new Vector2(x + 0.5f, y + 0.5f) / radius - Vector2.One).LengthSquared() <= 1f ? shade : default);
+    }
+}
