@@ -71,7 +71,7 @@ internal sealed class FoeAnimation
         [
             easel.Frame(dead, lift: 2),
             easel.Frame(dead.Squashed(6)),
-            easel.Frame(Dusted(Scraps(spread: 0.5f, height: 0.5f), "puff", spread: 0.4f)),
+            easel.Frame(Dusted(dead.Squashed(10), "puff", spread: 0.5f)),
             easel.Frame(Dusted(Scraps(spread: 0.8f, height: 0.3f), "wisp", spread: 0.8f), shadow: false),
             easel.Frame(Scraps(spread: 0.9f, height: 0f), shadow: false),
         ];
@@ -88,7 +88,7 @@ internal sealed class FoeAnimation
             easel.Frame(Dusted(dead.Squashed(2), "puff", spread: 0.5f)),
             easel.Frame(Dusted(wreck.Squashed(7), "puff", spread: 0.8f)),
             easel.Frame(Dusted(wreck.Squashed(4), "wisp", spread: 0.9f)),
-            easel.Frame(wreck.Squashed(6)),
+            easel.Frame(foe.Gait == Gait.Stride ? wreck.Toppled() : wreck.Squashed(6)),
         ];
     }
 

@@ -15,10 +15,10 @@ public static class WorkerArt
     internal static readonly Outfit[] Colleagues =
     [
         new("Braces", "braces", Sleeves: "GW", Trousers: "nN", "parted", Hair: "oOy"),
-        new("Cardigan", "cardigan", Sleeves: "Uv", Trousers: "dD", "bun", Hair: "KdD", Skin: "Am"),
-        new("Jumper", "jumper", Sleeves: "Oy", Trousers: "Tc", "curly", Hair: "KeE", Skin: "Ea"),
+        new("Cardigan", "cardigan", Sleeves: "Uv", Trousers: "dD", "bun", Hair: "qrR", Skin: "Am"),
+        new("Jumper", "jumper", Sleeves: "Oy", Trousers: "Tc", "curly", Hair: "eEa", Skin: "aA"),
         new("Blazer", "blazer", Sleeves: "Rp", Trousers: "uU", "long", Hair: "OyY"),
-        new("Hoodie", "hoodie", Sleeves: "fF", Trousers: "Dg", "mop", Hair: "NbB", Skin: "aA"),
+        new("Hoodie", "hoodie", Sleeves: "fF", Trousers: "Dg", "mop", Hair: "NbB", Skin: "Ea"),
     ];
 
     private static readonly Lazy<Look>[] RankLooks = [.. Ranks.Select(Animated)];
