@@ -72,8 +72,7 @@ public static class Comics
         Bitmap wreck = new Bitmap(body.Width + 12, body.Height)
             .Draw(smoke, 0, 6)
             .Draw(smoke.Mirrored(), body.Width - 4, 2)
-            .Draw(body, 6, 0)
-            .Draw(Sheets.Grid("comic-props/plaster").Outlined(Palette.Ink), body.Width / 2 - 12, body.Height / 6);
+            .Draw(body, 6, 0);
         return new Panel(wreck, line, Backdrops.Aftermath, Zoom: 2, Share: 7);
     }
 
