@@ -1,0 +1,18 @@
+namespace Marrowgate.Content.Art;
+
+/// <summary>The art that the game loads by path.</summary>
+public static class ArtAssets
+{
+    public static void Register()
+    {
+        Font.Default = PixelFont.Font;
+        Assets.Register(PixelFont.Name, () => PixelFont.Font);
+
+        foreach (string ability in Sheets.Sheet("abilities").Keys)
+            Assets.Register("AbilityIcons/" + ability, () => Icons.Abilities[ability]);
+
+        Assets.Register("MobileControls/joystick_base", () => Icons.JoystickBase);
+        Assets.Register("MobileControls/joystick_knob", () => Icons.JoystickKnob);
+        Assets.Register("MobileControls/dash_button", () => Icons.DashButton);
+    }
+}
