@@ -34,6 +34,10 @@ public static class Clock
 
     public static DateTimeOffset UtcNow => WallClock();
 
+    internal static double ExactTime => time;
+
+    internal static double ExactRealTime => realTime;
+
     internal static bool InPhysicsStep { get; set; }
 
     /// <summary>How far this frame lies between the last physics step and the next, in 0..1.</summary>

@@ -34,6 +34,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The point at a fraction of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 
+    /// <summary>The part of this rectangle that another gives in fractions.</summary>
+    public Rect Part(Rect fractions) => new(At(fractions.Min), Size * fractions.Size);
+
     /// <summary>The upright box around this rectangle after a transformation.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -8,7 +8,7 @@ public sealed class Collage(Vector2 size, Func<IEnumerable<Collage.Piece>> arran
 {
     private readonly Lazy<Piece[]> pieces = new(() => [.. arrange()]);
 
-    /// <summary>The size in world units.</summary>
+    /// <summary>The size in world units that counts as its bounds. Pieces may lie beyond it.</summary>
     public Vector2 Size => size;
 
     public Piece[] Pieces => pieces.Value;
