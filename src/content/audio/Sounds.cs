@@ -74,7 +74,8 @@ public static partial class Sounds
     /// <summary>Whole numbers of hertz fit the second exactly, so the loop has no seam; close pairs throb.</summary>
     private static void Hum(float[] sound)
     {
-        (int Hertz, float Level)[] tones = [(100, 0.25f), (102, 0.14f), (200, 0.15f), (202, 0.09f), (300, 0.09f), (503, 0.04f), (700, 0.02f)];
+        (int Hertz, float Level)[] tones =
+            [(100, 0.25f), (102, 0.14f), (200, 0.15f), (202, 0.09f), (300, 0.09f), (503, 0.04f), (700, 0.02f)];
         for (var i = 0; i < sound.Length; i++)
         {
             foreach (var (hertz, level) in tones)

@@ -54,6 +54,17 @@ public static class Mixer
         (limiter ??= new Limiter()).Process(mono);
     }
 
+    /// <summary>Drops every sound at once, without fading.</summary>
+    internal static void Reset()
+    {
+        lock (Gate)
+        {
+            Voices.Clear();
+            limiter = null;
+            Suspended = false;
+        }
+    }
+
     internal static Voice Start(Voice voice)
     {
         lock (Gate)

@@ -69,12 +69,12 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void FiftyEffectsAtOnceDoNotClipAndTheLevelRecovers()
+    public async Task FiftyEffectsAtOnceDoNotClipAndTheLevelRecovers()
     {
         AudioClip[] effects = [Sounds.BossDeath, Sounds.EnemyDeath, Sounds.Coin, .. Sounds.MeleeHits];
         for (var i = 0; i < 50; i++)
         {
-            effects[i % effects.Length].Prepare().Wait(TestContext.Current.CancellationToken);
+            await effects[i % effects.Length].Prepare();
             source.PlayOneShot(effects[i % effects.Length]);
         }
 

@@ -30,7 +30,7 @@ internal static class Band
         {
             Tremolo = 0.1f,
         },
-        ["guitar"] = new((1, 1, 0.5f), (2, 0.6f, 0.3f), (3, 0.38f, 0.18f), (4, 0.16f, 0.11f), (6, 0.1f, 0.06f), (8, 0.05f, 0.03f)),
+        ["guitar"] = new((1, 1, 0.5f), (2, 0.6f, 0.3f), (3, 0.38f, 0.18f), (4, 0.16f, 0.11f), (6, 0.1f, 0.06f)),
 
         // Strong in its overtones, so that a laptop's speakers still carry the line.
         ["bass"] = new((1, 1, 0.6f), (2, 0.7f, 0.35f), (3, 0.4f, 0.2f), (4, 0.22f, 0.13f), (6, 0.1f, 0.06f)) { Release = 0.04f },

@@ -49,7 +49,8 @@ internal sealed class Performance(Score score, float[] mix)
     {
         if (steps[index].Melody[0] is not (Step.Hold or Step.Rest))
         {
-            var note = Chord.ReadPitch(steps[index].Melody, out var octave) + 12 * (int.Parse(octave, CultureInfo.InvariantCulture) + 1);
+            var pitch = Chord.ReadPitch(steps[index].Melody, out var octave);
+            var note = pitch + 12 * (int.Parse(octave, CultureInfo.InvariantCulture) + 1);
             Play(steps[index].Settings["lead"], note, index, step => step.Melody[0]);
         }
     }

@@ -26,7 +26,9 @@ internal sealed record Layer(Wave Wave, float From, float To, float Seconds, flo
             var (time, progress) = (i / Signal.Rate, (float)i / sound.Length);
             var hertz = pitch * From * MathF.Pow(To / From, progress) * (1f + Wobble.Depth * Signal.Sine(time * Wobble.Hertz));
             phase += hertz / Signal.Rate;
-            var sample = Wave == Wave.Noise ? BandPass(random.NextSingle() * 2f - 1f, hertz, ref low, ref band) : Tone(phase, hertz);
+            var sample = Wave == Wave.Noise
+                ? BandPass(random.NextSingle() * 2f - 1f, hertz, ref low, ref band)
+                : Tone(phase, hertz);
             sound[i] = sample * Math.Min(1f, time / Attack) * MathF.Pow(1f - progress, Fall);
         }
 
