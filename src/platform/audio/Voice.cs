@@ -96,7 +96,7 @@ internal sealed class Voice(AudioClip clip, AudioSource? source, float volume, b
 
             gain = Math.Abs(target - gain) < Inaudible ? target : gain + (target - gain) * GainEasing;
             fadeIn = Math.Min(1f, fadeIn + 1f / EdgeFadeSamples);
-            var fadeOut = loops ? 1f : Math.Min(1f, (float)(samples.Length - cursor) / EdgeFadeSamples);
+            var fadeOut = loops ? 1f : Math.Min(1f, (float)(samples.Length - cursor) / (EdgeFadeSamples * pitch));
 
             var index = (int)cursor;
             var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
