@@ -4,7 +4,6 @@ namespace Marrowgate.Platform.Audio;
 public sealed class AudioSource : Component
 {
     private Voice? voice;
-    private bool switchedOff;
 
     /// <summary>What <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -20,6 +19,8 @@ public sealed class AudioSource : Component
 
     /// <summary>Whether <see cref="Clip"/> is playing; one-shots don't count.</summary>
     public bool IsPlaying => voice is { IsOver: false };
+
+    private protected override bool TakesSteps => false;
 
     /// <summary>Plays a clip to its end, whatever becomes of the object that asked.</summary>
     public static void PlayOnce(AudioClip? clip, float volume = 1f)
@@ -50,18 +51,10 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected override void OnEnabled() => switchedOff = false;
+    protected override void OnDisabled() => Stop();
 
-    protected override void OnDisabled() => SwitchOff();
-
-    protected override void OnDestroyed() => SwitchOff();
-
-    private void SwitchOff()
-    {
-        switchedOff = true;
-        Stop();
-    }
+    protected override void OnDestroyed() => Stop();
 
     private Voice? Start(AudioClip? clip, float volume, bool isOneShot) =>
-        clip is null || switchedOff ? null : Mixer.Start(new Voice(clip, this, volume, isOneShot));
+        clip is null || !IsActiveAndEnabled ? null : Mixer.Start(new Voice(clip, this, volume, isOneShot));
 }

@@ -6,7 +6,7 @@ public sealed class MixerTests
 {
     /// <summary>A steady level from end to end: the worst case for clicks, and any step in the output is the mixer's.</summary>
     private readonly AudioClip level = new("level", 1f, samples => Array.Fill(samples, 0.5f));
-    private readonly AudioSource source = new();
+    private readonly AudioSource source = new SceneObject("Radio").Add(new AudioSource());
 
     public MixerTests()
     {
@@ -84,6 +84,21 @@ public sealed class MixerTests
 
         Assert.InRange(heard.Max(MathF.Abs), 0.8f, 0.95f);
         Assert.Equal(0.5f, heard[^1], tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void ASourceFallsSilentWhenItIsSwitchedOffOrRemoved()
+    {
+        var radio = source.SceneObject.Add(new AudioSource { Clip = level, Loop = true, PlayOnCreate = true });
+        Assert.True(radio.IsPlaying);
+        radio.Remove();
+
+        source.PlayOneShot(level);
+        source.SceneObject.SetActive(false);
+        source.Play();
+
+        Assert.False(radio.IsPlaying || source.IsPlaying);
+        Assert.Equal(0f, Listen(0.1f).Max());
     }
 
     private static float[] Listen(float seconds)
