@@ -22,6 +22,12 @@ internal sealed class Roster<T>
             slots[place] = null;
     }
 
+    public void Clear()
+    {
+        slots.Clear();
+        places.Clear();
+    }
+
     public Walk GetEnumerator()
     {
         if (walks == 0 && slots.Count > places.Count * 3 / 2 + 16)

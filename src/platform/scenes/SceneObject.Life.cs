@@ -16,7 +16,8 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
-    internal bool IsPersistent { get; private set; }
+    /// <summary>Whether this root survives scene changes.</summary>
+    public bool IsPersistent { get; private set; }
 
     public void SetActive(bool active)
     {

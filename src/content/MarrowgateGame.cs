@@ -1,0 +1,31 @@
+using Marrowgate.Content.Art;
+using Marrowgate.Content.Scenes;
+
+namespace Marrowgate.Content;
+
+/// <summary>The whole game, as any host starts it.</summary>
+public static class MarrowgateGame
+{
+    public static Startup Startup { get; } = new(SceneRoutes.Menu)
+    {
+        BeforeAnything = () =>
+        {
+            RegisterAssets();
+            RegisterScenes();
+            StartupHooks.BeforeAnything();
+        },
+        BeforeFirstScene = StartupHooks.BeforeFirstScene,
+        AfterFirstScene = StartupHooks.AfterFirstScene,
+    };
+
+    private static void RegisterAssets()
+    {
+        ArtAssets.Register();
+    }
+
+    private static void RegisterScenes()
+    {
+        SceneManager.Register(SceneRoutes.Menu, MenuScene.Build);
+        SceneManager.Register(SceneRoutes.Game, RunScene.Build);
+    }
+}

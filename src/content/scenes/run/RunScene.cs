@@ -1,0 +1,15 @@
+namespace Marrowgate.Content.Scenes;
+
+/// <summary>"GameScene": the arena with everyone and everything in it.</summary>
+public static class RunScene
+{
+    public static void Build() => Assemble();
+
+    /// <summary>Builds the scene piece by piece, each after the pieces that it refers to. The co-op arena starts from this too.</summary>
+    public static RunParts Assemble()
+    {
+        var run = new RunParts();
+        Soundtrack.Build();
+        return run;
+    }
+}
