@@ -4,12 +4,14 @@ namespace Marrowgate.Content.Art.Cast;
 /// <param name="Width">The width of the character at rest, in pixels.</param>
 /// <param name="Height">Its height at rest.</param>
 /// <param name="Waist">How far above the floor the middle of its body is.</param>
-internal sealed record Easel(int Width, int Height, int Waist)
+/// <param name="ShadowWidth">The width of its shadow.</param>
+internal sealed record Easel(int Width, int Height, int Waist, int ShadowWidth)
 {
     /// <summary>Room on every side for the outline, a hop, a squash or the shadow.</summary>
     private const int Margin = 5;
 
-    public int ShadowWidth { get; init; } = Width;
+    /// <summary>The colour of a line round the shadow; by default there is none.</summary>
+    public Pixel Ring { get; init; }
 
     /// <summary>A frame with the figure standing in the middle, <paramref name="lift"/> pixels off the floor.</summary>
     public Sprite Frame(Bitmap figure, int lift = 0, bool shadow = true)
@@ -18,7 +20,7 @@ internal sealed record Easel(int Width, int Height, int Waist)
         int floor = Margin + Height;
         if (shadow)
         {
-            Bitmap oval = Oval(ShadowWidth, Math.Clamp(ShadowWidth / 4, 6, 12));
+            Bitmap oval = Oval(ShadowWidth, Math.Clamp(ShadowWidth / 4, 8, 12));
             canvas.Draw(oval, (canvas.Width - oval.Width) / 2, floor + 3 - oval.Height);
         }
 
@@ -27,11 +29,12 @@ internal sealed record Easel(int Width, int Height, int Waist)
         return new Sprite(canvas) { Pivot = new Vector2(0.5f, (Margin + Waist) / (float)canvas.Height) };
     }
 
-    private static Bitmap Oval(int width, int height)
+    private Bitmap Oval(int width, int height)
     {
         Pixel shade = Palette.Of('x');
         Vector2 radius = new Vector2(width, height) / 2f;
-        return Bitmap.Generate(width, height, (x, y) =>
-            (new Vector2(x + 0.5f, y + 0.5f) / radius - Vector2.One).LengthSquared() <= 1f ? shade : default);
+        bool Inside(int x, int y) => (new Vector2(x + 0.5f, y + 0.5f) / radius - Vector2.One).LengthSquared() <= 1f;
+        bool OnRim(int x, int y) => !(Inside(x - 1, y) && Inside(x + 1, y) && Inside(x, y - 1) && Inside(x, y + 1));
+        return Bitmap.Generate(width, height, (x, y) => !Inside(x, y) ? default : OnRim(x, y) ? Ring.Over(shade) : shade);
     }
 }

@@ -20,7 +20,9 @@ internal sealed class FoeAnimation
     {
         this.foe = foe;
         standing = foe.Draw(Mood.Angry);
-        easel = new Easel(standing.Width, standing.Height, standing.Height * 9 / 20) { ShadowWidth = standing.Width * 9 / 20 * 2 };
+
+        // The top of a drawing is mostly steam, paper and hats, so the bulk sits a little below the middle.
+        easel = new Easel(standing.Width, standing.Height, Waist: (int)(standing.Height * 0.45f), ShadowWidth: standing.Width - 4);
     }
 
     private bool IsHeavy => standing.Height > HeavyHeight;
@@ -52,8 +54,10 @@ internal sealed class FoeAnimation
     {
         Gait.Hop => [easel.Frame(standing.Squashed(2)), still, easel.Frame(standing, lift: 3), easel.Frame(standing, lift: 2)],
         Gait.Trundle => [still, easel.Frame(standing, lift: 1), still, easel.Frame(standing.Squashed(1))],
-        _ => [still, easel.Frame(foe.Draw(Mood.Angry, step: -1), lift: 1), still, easel.Frame(foe.Draw(Mood.Angry, step: 1), lift: 1)],
+        _ => [still, Step(-1), still, Step(1)],
     };
+
+    private Sprite Step(int foot) => easel.Frame(foe.Draw(Mood.Angry, foot), lift: 1);
 
     private Sprite[] Attack()
     {
@@ -71,7 +75,7 @@ internal sealed class FoeAnimation
         [
             easel.Frame(dead, lift: 2),
             easel.Frame(dead.Squashed(6)),
-            easel.Frame(Dusted(dead.Squashed(10), "puff", spread: 0.5f)),
+            easel.Frame(Dusted(dead.Squashed(8), "puff", spread: 0.5f)),
             easel.Frame(Dusted(Scraps(spread: 0.8f, height: 0.3f), "wisp", spread: 0.8f), shadow: false),
             easel.Frame(Scraps(spread: 0.9f, height: 0f), shadow: false),
         ];

@@ -6,7 +6,11 @@ internal sealed class WorkerAnimation(Outfit outfit)
     private static readonly string[] Breaks = ["DrinkRelief", "Phone", "Relax"];
 
     // As wide as the worker is tall, so that there is room to lie down.
-    private readonly Easel easel = new(Outfit.Height + 1, Outfit.Height, Waist: 12) { ShadowWidth = 20 };
+    private static readonly Easel Plain = new(Outfit.Height + 1, Outfit.Height, Waist: 12, ShadowWidth: 20);
+
+    // The ring picks a player out of a crowd. The still goes without, as it also serves for portraits.
+    private static readonly Easel Ringed = Plain with { ShadowWidth = 26, Ring = Palette.Of('C') };
+
     private readonly Dictionary<WorkerPose, Sprite> frames = [];
 
     public Look Build()
@@ -14,7 +18,7 @@ internal sealed class WorkerAnimation(Outfit outfit)
         var controller = new AnimatorController(outfit.Name);
         AddStates(controller);
         AddTransitions(controller);
-        return new Look(Frame(new WorkerPose()), controller);
+        return new Look(Plain.Frame(outfit.Draw(new WorkerPose())), controller);
     }
 
     private void AddStates(AnimatorController controller)
@@ -86,7 +90,8 @@ internal sealed class WorkerAnimation(Outfit outfit)
     {
         var hold = new WorkerPose(Arms: "hold") { Prop = "mug-held" };
         var sip = new WorkerPose(Face: "content", Arms: "raise") { Prop = "mug-raised" };
-        return new AnimationClip("drink", Frames(hold, sip, sip with { Slouch = 1 }, sip, hold with { Face = "content" }), 6f, Loops: false);
+        Sprite[] gulp = Frames(hold, sip, sip with { Slouch = 1 }, sip, hold with { Face = "content" });
+        return new AnimationClip("drink", gulp, 6f, Loops: false);
     }
 
     private AnimationClip Phone()
@@ -108,7 +113,7 @@ internal sealed class WorkerAnimation(Outfit outfit)
         var reeling = new WorkerPose(Face: "out", Arms: "stretch");
         var limp = new WorkerPose(Face: "out");
         Bitmap fallen = outfit.Draw(limp).Toppled();
-        Easel lying = easel with { ShadowWidth = easel.Width + 4 };
+        Easel lying = Plain with { ShadowWidth = Plain.Width + 4 };
         Sprite[] fall = [Frame(reeling), Frame(limp with { Slouch = 2 }), lying.Frame(fallen, lift: 1), lying.Frame(fallen, lift: -3)];
         return new AnimationClip("death", fall, 9f, Loops: false);
     }
@@ -116,5 +121,5 @@ internal sealed class WorkerAnimation(Outfit outfit)
     private Sprite[] Frames(params WorkerPose[] poses) => [.. poses.Select(Frame)];
 
     private Sprite Frame(WorkerPose pose) =>
-        frames.TryGetValue(pose, out Sprite? frame) ? frame : frames[pose] = easel.Frame(outfit.Draw(pose));
+        frames.TryGetValue(pose, out Sprite? frame) ? frame : frames[pose] = Ringed.Frame(outfit.Draw(pose));
 }
