@@ -14,5 +14,16 @@ public static class ArtAssets
         Assets.Register("MobileControls/joystick_base", () => Icons.JoystickBase);
         Assets.Register("MobileControls/joystick_knob", () => Icons.JoystickKnob);
         Assets.Register("MobileControls/dash_button", () => Icons.DashButton);
+        Assets.Register("Menu/AnimationStartScene", () => MenuClip.Clip);
+    }
+
+    /// <summary>Makes the costlier pictures ahead of their first use. It may run on any thread.</summary>
+    public static void WarmUp()
+    {
+        _ = MenuClip.Clip.Frame(0);
+        _ = (Icons.All, WeaponArt.All, ArmorArt.All, ThingArt.All);
+        foreach ((_, Sprite floor) in Floors.All)
+            _ = floor.Collage?.Pieces;
+        _ = (Posters.Banner, Posters.All);
     }
 }
