@@ -90,6 +90,8 @@ public static class PixelFont
     private static Bitmap Marked(Bitmap letter, Bitmap mark, int markTop)
     {
         int width = Math.Max(letter.Width, mark.Width);
-        return new Bitmap(width, letter.Height).Draw(letter, (width - letter.Width) / 2, 0).Draw(mark, (width - mark.Width) / 2, markTop);
+        return new Bitmap(width, letter.Height)
+            .Draw(letter, (width - letter.Width) / 2, 0)
+            .Draw(mark, (width - mark.Width) / 2, markTop);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class FloorPainter(Decor decor)
     public Bitmap Tile()
     {
         Pixel darkLetter = Palette.Of('K'), lightLetter = Palette.Of('D');
-        Pixel dark = decor.Shade(decor.Ground, 0.93f), middle = decor.Shade(decor.Ground, 1f), light = decor.Shade(decor.Ground, 1.05f);
+        Pixel dark = decor.Shade(decor.Ground, 0.93f), middle = decor.Shade(decor.Ground, 1f);
+        Pixel light = decor.Shade(decor.Ground, 1.05f);
         Bitmap motif = Sheets.Grid("tiles/" + decor.Tile)
             .Recolored(pixel => pixel == darkLetter ? dark : pixel == lightLetter ? light : middle);
         return Bitmap.Generate(TileSize, TileSize, (x, y) => motif[x % motif.Width, y % motif.Height]);

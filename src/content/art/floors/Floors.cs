@@ -10,11 +10,13 @@ public static class Floors
         new("ARCHIVE", "linoleum", Ground: 0x4c4c40, Rug: 0x434a3c, "company",
             [Islands.Stacks, Islands.Filing, Islands.Deliveries, Islands.Stacks, Islands.DeskPair, Islands.Storage, Islands.Filing]),
         new("MEETINGS", "diamonds", Ground: 0x335558, Rug: 0x384a60, "company",
-            [Islands.Conference, Islands.Huddle, Islands.Seminar, Islands.Conference, Islands.Lounge, Islands.Huddle, Islands.Seminar]),
+            [Islands.Conference, Islands.Huddle, Islands.Seminar, Islands.Conference, Islands.Lounge,
+                Islands.Huddle, Islands.Seminar]),
         new("SERVERS", "raised", Ground: 0x454c5a, Rug: 0x3a5058, "company",
             [Islands.Racks, Islands.Cooling, Islands.Racks, Islands.DeskPair, Islands.Cooling, Islands.Racks, Islands.DeskRow]),
         new("EXECUTIVE", "parquet", Ground: 0x544238, Rug: 0x36493f, "company",
-            [Islands.CornerOffice, Islands.Club, Islands.Conference, Islands.Trophies, Islands.CornerOffice, Islands.Club, Islands.Lounge]),
+            [Islands.CornerOffice, Islands.Club, Islands.Conference, Islands.Trophies, Islands.CornerOffice,
+                Islands.Club, Islands.Lounge]),
     ];
 
     private static readonly Decor[] BossRooms =
@@ -31,7 +33,8 @@ public static class Floors
     private static readonly Sprite[] Nights =
         [.. Themes.Select(decor => FloorPlan.Of(decor with { AfterHours = true }, decor.Name + " AFTER HOURS"))];
 
-    private static readonly Sprite[] Rooms = [.. BossRooms.Select(decor => FloorPlan.Of(decor with { Ceremonial = true }, decor.Name))];
+    private static readonly Sprite[] Rooms =
+        [.. BossRooms.Select(decor => FloorPlan.Of(decor with { Ceremonial = true }, decor.Name))];
 
     public static IReadOnlyList<(string Name, Sprite Sprite)> All { get; } =
         [.. Days.Concat(Nights).Concat(Rooms).Select(floor => (floor.Name, floor))];

@@ -79,7 +79,10 @@ internal static class Islands
     ]);
 
     public static Island Club { get; } = Carpeted(
-        [At("aquarium", 60, 6), Plant(32, 14), Plant(112, 14), At("armchair", 32, 60), At("round-table", 65, 58), At("armchair", 110, 60)]);
+    [
+        At("aquarium", 60, 6), Plant(32, 14), Plant(112, 14),
+        At("armchair", 32, 60), At("round-table", 65, 58), At("armchair", 110, 60),
+    ]);
 
     public static Island Trophies { get; } = Bare([.. Row("bookcase", 36, 6, 2, 47), .. Row("trophy", 22, 62, 4, 36)]);
 

@@ -70,7 +70,8 @@ public static class MenuClip
         return frames[frame % period * frames.Count / period];
     }
 
-    private static IReadOnlyList<Sprite> FramesOf(Look look, string clip) => look.Animator.Clips.First(each => each.Name == clip).Frames;
+    private static IReadOnlyList<Sprite> FramesOf(Look look, string clip) =>
+        look.Animator.Clips.First(each => each.Name == clip).Frames;
 
     private static void Stand(Bitmap picture, Sprite sprite, int x, int y)
     {
