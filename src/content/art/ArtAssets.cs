@@ -5,6 +5,8 @@ public static class ArtAssets
 {
     public static void Register()
     {
+        Comics.Comics.Register();
+
         Font.Default = PixelFont.Font;
         Assets.Register(PixelFont.Name, () => PixelFont.Font);
 

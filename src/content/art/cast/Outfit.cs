@@ -8,7 +8,8 @@ namespace Marrowgate.Content.Art.Cast;
 /// <param name="Haircut">The hair's grids in the worker sheet.</param>
 /// <param name="Hair">Three shades.</param>
 /// <param name="Skin">Two shades.</param>
-internal sealed record Outfit(string Name, string Top, string Sleeves, string Trousers, string Haircut, string Hair, string Skin = "sS")
+internal sealed record Outfit(
+    string Name, string Top, string Sleeves, string Trousers, string Haircut, string Hair, string Skin = "sS")
 {
     public const int Width = 22;
     public const int Height = 29;

@@ -98,7 +98,8 @@ internal sealed class WorkerAnimation(Outfit outfit)
     {
         var scroll = new WorkerPose(Face: "downcast", Arms: "both") { Prop = "phone", Slouch = 1 };
         WorkerPose ping = scroll with { Prop = "phone-lit" };
-        return new AnimationClip("phone", Frames(scroll, ping, scroll, ping, scroll, ping with { Face = "calm" }), 4f, Loops: false);
+        Sprite[] browse = Frames(scroll, ping, scroll, ping, scroll, ping with { Face = "calm" });
+        return new AnimationClip("phone", browse, 4f, Loops: false);
     }
 
     private AnimationClip Relax()
@@ -114,7 +115,8 @@ internal sealed class WorkerAnimation(Outfit outfit)
         var limp = new WorkerPose(Face: "out");
         Bitmap fallen = outfit.Draw(limp).Toppled();
         Easel lying = Plain with { ShadowWidth = Plain.Width + 4 };
-        Sprite[] fall = [Frame(reeling), Frame(limp with { Slouch = 2 }), lying.Frame(fallen, lift: 1), lying.Frame(fallen, lift: -3)];
+        Sprite[] fall =
+            [Frame(reeling), Frame(limp with { Slouch = 2 }), lying.Frame(fallen, lift: 1), lying.Frame(fallen, lift: -3)];
         return new AnimationClip("death", fall, 9f, Loops: false);
     }
 

@@ -29,8 +29,9 @@ internal static class Backdrops
         Bitmap room = Room(width, height, Carpet, paint: "KdDg").Draw(Prop("plant"), width - 22, height - Carpet - 29);
         for (int x = 6; x < width; x += 58)
             room.Draw(Prop("window"), x, 8);
+        Bitmap sheet = Prop("sheet");
         for (int i = 0; i < width / 9; i++)
-            room.Draw(i % 3 == 0 ? Prop("sheet").Mirrored() : Prop("sheet"), i * 47 % width - 4, height - 6 - i * 11 % (Carpet - 8));
+            room.Draw(i % 3 == 0 ? sheet.Mirrored() : sheet, i * 47 % width - 4, height - 6 - i * 11 % (Carpet - 8));
         return room;
     }
 
