@@ -1,3 +1,5 @@
+using Marrowgate.Content.Art.Cast;
+
 namespace Marrowgate.Content.Art;
 
 /// <summary>The art that the game loads by path.</summary>
@@ -27,5 +29,6 @@ public static class ArtAssets
         foreach ((_, Sprite floor) in Floors.All)
             _ = floor.Collage?.Pieces;
         _ = (Posters.Banner, Posters.All);
+        _ = (WorkerArt.All, EnemyArt.All, MiniBossArt.All, BossArt.All);
     }
 }
