@@ -1,0 +1,10 @@
+/// <summary>How a weapon fires.</summary>
+public enum WeaponBehavior
+{
+    SingleShot,
+    SpreadShot,
+    BurstShot,
+    PiercingShot,
+    Cleave,
+    Pulse,
+}

@@ -1,0 +1,80 @@
+/// <summary>Which ad rewards this run has had, and what the rules for placing ads need to know of it.</summary>
+public static class RunAdState
+{
+    /// <summary>For how many seconds a rewarded ad counts as just watched.</summary>
+    public const float RewardedRecentDuration = 45f;
+
+    public static bool reviveUsedThisRun;
+    public static bool reviveUsedOnCurrentGameOver;
+    public static bool startBoostUsedThisRun;
+    public static bool levelUpExtraChoiceUsedThisLevel;
+    public static bool coinMultiplierUsedThisRun;
+    public static bool rewardedWatchedRecently;
+    public static int coinsEarnedThisRun;
+
+    /// <summary>In real time.</summary>
+    public static float runStartTime;
+
+    /// <summary>Counted over all runs since the game was launched.</summary>
+    public static int gameOverCount;
+
+    private static bool hasPendingStartBoost;
+    private static RunStartBoostType pendingStartBoost;
+    private static float lastRewardedWatchTime = -999f;
+
+    public static void NewRun()
+    {
+        reviveUsedThisRun = false;
+        reviveUsedOnCurrentGameOver = false;
+        startBoostUsedThisRun = false;
+        levelUpExtraChoiceUsedThisLevel = false;
+        coinMultiplierUsedThisRun = false;
+        rewardedWatchedRecently = false;
+        coinsEarnedThisRun = 0;
+        runStartTime = Clock.RealTime;
+    }
+
+    public static void RegisterGameOver()
+    {
+        reviveUsedOnCurrentGameOver = false;
+        gameOverCount++;
+    }
+
+    public static void RegisterRunCoins(int amount) => coinsEarnedThisRun += Math.Max(0, amount);
+
+    public static void MarkRewardedWatched()
+    {
+        rewardedWatchedRecently = true;
+        lastRewardedWatchTime = Clock.RealTime;
+    }
+
+    public static void RefreshRewardedRecentState() =>
+        rewardedWatchedRecently &= Clock.RealTime - lastRewardedWatchTime < RewardedRecentDuration;
+
+    /// <summary>Lets the next run have a boost of its own, unless one is waiting for it already.</summary>
+    public static void PrepareForNextRunSelection()
+    {
+        if (!hasPendingStartBoost)
+            startBoostUsedThisRun = false;
+    }
+
+    public static bool TrySetPendingStartBoost(RunStartBoostType boostType)
+    {
+        if (startBoostUsedThisRun || hasPendingStartBoost)
+            return false;
+        pendingStartBoost = boostType;
+        hasPendingStartBoost = true;
+        startBoostUsedThisRun = true;
+        return true;
+    }
+
+    public static bool TryConsumePendingStartBoost(ref RunStartBoostType boostType)
+    {
+        boostType = pendingStartBoost;
+        if (!hasPendingStartBoost)
+            return false;
+        hasPendingStartBoost = false;
+        startBoostUsedThisRun = true;
+        return true;
+    }
+}

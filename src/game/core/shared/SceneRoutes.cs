@@ -1,0 +1,10 @@
+/// <summary>The names of the scenes.</summary>
+public static class SceneRoutes
+{
+    public const string Menu = "MenuScene";
+    public const string Shop = "ShopScene";
+    public const string Game = "GameScene";
+    public const string CoopProfile = "CoopProfileScene";
+    public const string CoopLobby = "CoopLobbyScene";
+    public const string CoopGame = "CoopGameScene";
+}
