@@ -1,0 +1,44 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>Limits how often each address may try something, in bounded memory.</summary>
+internal sealed class AttemptLimiter(int perMinute)
+{
+    private const int MostAddresses = 16_384;
+    private const int SubscriberPrefixBytes = 8;
+
+    private readonly Dictionary<IPAddress, Allowance> allowances = [];
+
+    /// <summary>One IPv6 subscriber has a whole prefix of addresses, which must count as one.</summary>
+    public static IPAddress Origin(IPAddress address)
+    {
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address;
+        var bytes = address.GetAddressBytes();
+        bytes.AsSpan(SubscriberPrefixBytes).Clear();
+        return new IPAddress(bytes);
+    }
+
+    public bool Allows(IPAddress address)
+    {
+        var origin = Origin(address);
+        if (!allowances.TryGetValue(origin, out var allowance))
+        {
+            if (allowances.Count >= MostAddresses)
+                return false;
+            allowances[origin] = allowance = new Allowance(perMinute, perMinute / 60.0);
+        }
+        return allowance.TrySpend(1);
+    }
+
+    public void ForgetQuietAddresses()
+    {
+        foreach (var (origin, allowance) in allowances)
+        {
+            if (allowance.IsWhole)
+                allowances.Remove(origin);
+        }
+    }
+}

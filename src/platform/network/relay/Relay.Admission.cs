@@ -1,0 +1,95 @@
+using System.Net;
+using System.Text;
+using LiteNetLib;
+
+namespace Marrowgate.Platform.Network;
+
+public sealed partial class Relay
+{
+    /// <summary>A search repeats its question several times, on each of the searcher's networks.</summary>
+    private const int SearchesPerMinute = 300;
+
+    private readonly AttemptLimiter attempts;
+    private readonly AttemptLimiter searches = new(SearchesPerMinute);
+
+    private void HandleRequest(LiteConnectionRequest request)
+    {
+        var bytes = request.Data.GetRemainingBytesSpan();
+        lock (gate)
+        {
+            if (RelayProtocol.IsRequest(bytes, RelayRequest.Host, out var argument) && argument is [var guests])
+                OpenRoom(request, Math.Clamp((int)guests, 1, RelayProtocol.MostGuests));
+            else if (RelayProtocol.IsRequest(bytes, RelayRequest.Join, out argument))
+                JoinRoom(request, Encoding.ASCII.GetString(argument));
+            else
+                request.RejectForce();
+        }
+    }
+
+    private void OpenRoom(LiteConnectionRequest request, int guests)
+    {
+        var address = request.RemoteEndPoint.Address;
+        if (!attempts.Allows(address))
+            Refuse(request, RelayRefusal.TooManyAttempts);
+        else if (!HasRoomFor(address))
+            Refuse(request, RelayRefusal.NoRoomsLeft);
+        else
+            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address)));
+    }
+
+    private void JoinRoom(LiteConnectionRequest request, string name)
+    {
+        if (!attempts.Allows(request.RemoteEndPoint.Address))
+            Refuse(request, RelayRefusal.TooManyAttempts);
+        else if (!rooms.TryGetValue(name, out var room))
+            Refuse(request, RelayRefusal.UnknownRoom);
+        else if (room.IsFull)
+            Refuse(request, RelayRefusal.RoomFull);
+        else
+            Admit(request, room);
+    }
+
+    private bool HasRoomFor(IPAddress address)
+    {
+        var origin = AttemptLimiter.Origin(address);
+        return (!options.IsLocal || IPAddress.IsLoopback(address))
+            && rooms.Count < options.MaxRooms
+            && rooms.Values.Count(room => room.Origin.Equals(origin)) < options.MaxRoomsPerAddress;
+    }
+
+    private string UnusedRoomName()
+    {
+        string name;
+        do
+            name = JoinCode.RandomHalf();
+        while (rooms.ContainsKey(name));
+        return name;
+    }
+
+    private void Admit(LiteConnectionRequest request, RelayRoom room)
+    {
+        if (request.Accept() is not { } peer)
+            return;
+
+        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
+        peer.Tag = room.Members[member.Seat] = member;
+        rooms[room.Name] = room;
+        member.Send(RelayPacket.Admitted, member.Seat, Encoding.ASCII.GetBytes(room.Name));
+        if (!member.IsHost)
+            room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
+    }
+
+    /// <summary>Keeps nothing about the peer: should the answer get lost, it asks again.</summary>
+    private static void Refuse(LiteConnectionRequest request, RelayRefusal refusal) => request.RejectForce([(byte)refusal]);
+
+    private void AnswerSearch(IPEndPoint sender, ReadOnlySpan<byte> bytes)
+    {
+        if (!RelayProtocol.IsRequest(bytes, RelayRequest.Search, out var name))
+            return;
+        lock (gate)
+        {
+            if (searches.Allows(sender.Address) && rooms.ContainsKey(Encoding.ASCII.GetString(name)))
+                socket.SendUnconnectedMessage(RelayProtocol.Request(RelayRequest.Found, name), sender);
+        }
+    }
+}

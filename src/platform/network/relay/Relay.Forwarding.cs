@@ -1,0 +1,81 @@
+using LiteNetLib;
+
+namespace Marrowgate.Platform.Network;
+
+public sealed partial class Relay
+{
+    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet)
+    {
+        lock (gate)
+        {
+            if (peer.Tag is not RelayMember sender)
+                return;
+
+            var kind = packet.IsEmpty ? default : (RelayPacket)packet[0];
+            if (!sender.MaySend(kind, packet.Length))
+            {
+                // Skipping a reliable packet would leave the other peer with a gap that never closes.
+                if (kind != RelayPacket.Unreliable)
+                    SendAway(sender);
+            }
+            else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket)
+            {
+                Obey(sender, kind, packet[1], packet[RelayProtocol.HeaderSize..]);
+            }
+        }
+    }
+
+    private void Obey(RelayMember sender, RelayPacket kind, byte seat, ReadOnlySpan<byte> payload)
+    {
+        // Whatever seat a guest names, it reaches only the host, and under its own seat.
+        var receiver = sender.Room.Members.GetValueOrDefault(sender.IsHost ? seat : RelayRoom.HostSeat);
+        switch (kind)
+        {
+            case RelayPacket.Goodbye:
+                SendAway(sender);
+                break;
+            case RelayPacket.GuestLeft when sender.IsHost && receiver is { IsHost: false }:
+                SendAway(receiver);
+                break;
+            case RelayPacket.Reliable or RelayPacket.Unreliable when receiver is not null && receiver != sender:
+                var guest = sender.IsHost ? receiver : sender;
+                if (receiver.IsBackedUp)
+                    SendAway(guest);
+                else
+                    receiver.Send(kind, guest.Seat, payload);
+                break;
+        }
+    }
+
+    private void HandleDisconnect(LiteNetPeer peer)
+    {
+        lock (gate)
+        {
+            if (peer.Tag is RelayMember member)
+                Remove(member);
+        }
+    }
+
+    private void SendAway(RelayMember member)
+    {
+        member.Send(RelayPacket.Goodbye, member.Seat);
+        leaving.Enqueue((member.Peer, Environment.TickCount64 + TidyIntervalMs));
+        Remove(member);
+    }
+
+    private void Remove(RelayMember member)
+    {
+        var room = member.Room;
+        member.Peer.Tag = null;
+        room.Members.Remove(member.Seat);
+        if (!member.IsHost)
+        {
+            room.Members.GetValueOrDefault(RelayRoom.HostSeat)?.Send(RelayPacket.GuestLeft, member.Seat);
+            return;
+        }
+
+        rooms.Remove(room.Name);
+        foreach (var guest in room.Members.Values.ToList())
+            SendAway(guest);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>Pairs a host with its guests by room name and forwards their packets, on threads of its own.</summary>
+public sealed partial class Relay : IDisposable
+{
+    public const int DefaultPort = 27940;
+
+    /// <summary>How often the relay tidies up, and how long a peer that was told goodbye has to hang up.</summary>
+    private const int TidyIntervalMs = 1000;
+
+    private readonly Lock gate = new();
+    private readonly RelayOptions options;
+    private readonly LiteNetManager socket;
+    private readonly Timer tidying;
+    private readonly Dictionary<string, RelayRoom> rooms = [];
+    private readonly Queue<(LiteNetPeer Peer, long Deadline)> leaving = [];
+
+    private Relay(RelayOptions options)
+    {
+        this.options = options;
+        attempts = new AttemptLimiter(options.AttemptsPerMinute);
+        tidying = new Timer(_ => Tidy(), null, TidyIntervalMs, TidyIntervalMs);
+
+        var events = new EventBasedLiteNetListener();
+        events.ConnectionRequestEvent += HandleRequest;
+        events.NetworkReceiveUnconnectedEvent += (sender, data, _) => AnswerSearch(sender, data.GetRemainingBytesSpan());
+        events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
+        events.PeerDisconnectedEvent += (peer, _) => HandleDisconnect(peer);
+
+        socket = RelayProtocol.CreateSocket(events);
+        socket.UnconnectedMessagesEnabled = options.IsLocal;
+        socket.IPv6Enabled = !options.IsLocal && Socket.OSSupportsIPv6;
+    }
+
+    public int Port => socket.LocalPort;
+
+    public int RoomCount
+    {
+        get
+        {
+            lock (gate)
+                return rooms.Count;
+        }
+    }
+
+    internal bool HasPeers => socket.ConnectedPeersCount > 0;
+
+    /// <summary>Starts a relay, or gives null when its port cannot be opened.</summary>
+    public static Relay? TryStart(RelayOptions options)
+    {
+        var relay = new Relay(options);
+        if (relay.socket.Start(options.AddressV4, options.AddressV6, options.Port))
+            return relay;
+        relay.Dispose();
+        return null;
+    }
+
+    public void Dispose()
+    {
+        tidying.Dispose();
+        socket.Stop();
+    }
+
+    private void Tidy()
+    {
+        lock (gate)
+        {
+            attempts.ForgetQuietAddresses();
+            searches.ForgetQuietAddresses();
+            while (leaving.TryPeek(out var next) && next.Deadline <= Environment.TickCount64)
+                leaving.Dequeue().Peer.Disconnect();
+        }
+    }
+}

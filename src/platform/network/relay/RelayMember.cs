@@ -1,0 +1,34 @@
+using LiteNetLib;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>A peer in a room, with what it may still send.</summary>
+internal sealed class RelayMember(LiteNetPeer peer, RelayRoom room, byte seat, int bytesPerSecond)
+{
+    private const int BurstSeconds = 4;
+
+    /// <summary>Charged on top of each packet, so that a flood of empty ones counts too.</summary>
+    private const int PacketOverhead = 32;
+
+    /// <summary>A peer with this many packets waiting for it has stopped reading.</summary>
+    private const int LongestBacklog = 2048;
+
+    private readonly Allowance reliable = new(bytesPerSecond * BurstSeconds, bytesPerSecond);
+    private readonly Allowance unreliable = new(bytesPerSecond * BurstSeconds, bytesPerSecond);
+
+    public LiteNetPeer Peer => peer;
+
+    public RelayRoom Room => room;
+
+    public byte Seat => seat;
+
+    public bool IsHost => seat == RelayRoom.HostSeat;
+
+    public bool IsBackedUp => peer.GetPacketsCountInReliableQueue(ordered: true) > LongestBacklog;
+
+    public bool MaySend(RelayPacket kind, int size) =>
+        (kind == RelayPacket.Unreliable ? unreliable : reliable).TrySpend(size + PacketOverhead);
+
+    public void Send(RelayPacket kind, byte about, ReadOnlySpan<byte> payload = default) =>
+        RelayProtocol.Send(peer, kind, about, payload);
+}

@@ -1,0 +1,29 @@
+using System.Net;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>Where a relay listens and how much it puts up with.</summary>
+public sealed record RelayOptions
+{
+    /// <summary>The port to listen on; 0 takes any free one.</summary>
+    public int Port { get; init; } = Relay.DefaultPort;
+
+    public bool LoopbackOnly { get; init; }
+
+    public int MaxRooms { get; init; } = 256;
+
+    public int MaxRoomsPerAddress { get; init; } = 8;
+
+    /// <summary>Attempts to host or join that one address may make in a minute.</summary>
+    public int AttemptsPerMinute { get; init; } = 30;
+
+    /// <summary>What one peer may send, reliably and again unreliably. A busy fight takes about a tenth of it.</summary>
+    public int BytesPerSecond { get; init; } = 128 * 1024;
+
+    /// <summary>The relay runs inside a game: it answers searches, and only its own machine may host on it.</summary>
+    internal bool IsLocal { get; init; }
+
+    internal IPAddress AddressV4 => LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;
+
+    internal IPAddress AddressV6 => LoopbackOnly ? IPAddress.IPv6Loopback : IPAddress.IPv6Any;
+}

@@ -1,0 +1,10 @@
+namespace Marrowgate.Platform.Network;
+
+/// <summary>Why a relay turns a peer away.</summary>
+internal enum RelayRefusal : byte
+{
+    UnknownRoom = 1,
+    RoomFull,
+    NoRoomsLeft,
+    TooManyAttempts,
+}

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>A place at a relay: a host's room or a guest's seat in one. A session is started on it, and releases it.</summary>
+public sealed partial class Allocation
+{
+    private const int LocalRelayLingerMs = 600;
+
+    private readonly string? relayAddress;
+    private readonly bool useLocalNetwork;
+    private readonly string playerId;
+    private readonly RelayConnection connection = new();
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly ConcurrentDictionary<byte, SecureLink> links = [];
+    private readonly ConcurrentQueue<SecureLink> opened = [];
+    private readonly Lazy<Task> release;
+    private Task opening = Task.CompletedTask;
+    private Relay? localRelay;
+
+    internal Allocation(string? relayAddress, bool useLocalNetwork, string playerId)
+    {
+        this.relayAddress = relayAddress;
+        this.useLocalNetwork = useLocalNetwork;
+        this.playerId = playerId;
+        release = new Lazy<Task>(() => OnOwnThread(Close));
+        connection.Received += HandlePacket;
+        connection.Ended += LoseAllLinks;
+        Engine.Quitting += ReleaseAndWait;
+    }
+
+    internal bool IsHost { get; private set; }
+
+    internal JoinCode Code { get; private set; } = new("", "");
+
+    internal bool IsLost => connection.HasEnded || release.IsValueCreated;
+
+    /// <summary>Gives the place up without holding up the frame. What was already sent still arrives.</summary>
+    public void Release() => _ = release.Value;
+
+    /// <summary>Takes the next link whose handshake has succeeded.</summary>
+    internal SecureLink? TakeLink() => opened.TryDequeue(out var link) ? link : null;
+
+    internal void ReleaseAndWait() => release.Value.Wait();
+
+    private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private void HandlePacket(RelayPacket kind, byte seat, byte[] payload)
+    {
+        switch (kind)
+        {
+            case RelayPacket.GuestArrived when IsHost && links.Count < RelayProtocol.MostGuests:
+                _ = GreetAsync(seat);
+                break;
+            case RelayPacket.GuestLeft when links.TryRemove(seat, out var left):
+                left.MarkLost();
+                break;
+            case RelayPacket.Reliable or RelayPacket.Unreliable:
+                links.GetValueOrDefault(IsHost ? seat : RelayRoom.HostSeat)?.Deliver(payload);
+                break;
+        }
+    }
+
+    private void LoseAllLinks()
+    {
+        foreach (var link in links.Values)
+            link.MarkLost();
+    }
+
+    private void Close()
+    {
+        cancellation.Cancel();
+        Task.WaitAny(opening);
+        connection.Dispose();
+        if (localRelay is { } relay)
+        {
+            // The guests are still owed the host's last words.
+            SpinWait.SpinUntil(() => !relay.HasPeers, LocalRelayLingerMs);
+            relay.Dispose();
+        }
+        Engine.Quitting -= ReleaseAndWait;
+    }
+}

@@ -1,0 +1,50 @@
+using Org.BouncyCastle.Tls;
+using Org.BouncyCastle.Tls.Crypto.Impl.BC;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>The two ends of a DTLS 1.2 handshake on a shared key. Both block until it is done.</summary>
+internal static class Dtls
+{
+    /// <summary>A wrong key shows only as silence, so this is also how long it takes to notice one.</summary>
+    private const int HandshakeLimitMs = 5000;
+
+    private const int Suite = CipherSuite.TLS_ECDHE_PSK_WITH_CHACHA20_POLY1305_SHA256;
+
+    public static DtlsTransport Connect(DatagramPipe pipe, string identity, byte[] key) =>
+        new DtlsClientProtocol().Connect(new Client(identity, key), pipe);
+
+    public static DtlsTransport Accept(DatagramPipe pipe, byte[] key) => new DtlsServerProtocol().Accept(new Server(key), pipe);
+
+    private sealed class Client(string identity, byte[] key)
+        : PskTlsClient(new BcTlsCrypto(), new BasicTlsPskIdentity(identity, key))
+    {
+        public override bool IgnoreCorruptDtlsRecords => true;
+
+        public override int GetHandshakeTimeoutMillis() => HandshakeLimitMs;
+
+        protected override ProtocolVersion[] GetSupportedVersions() => ProtocolVersion.DTLSv12.Only();
+
+        protected override int[] GetSupportedCipherSuites() => [Suite];
+    }
+
+    private sealed class Server(byte[] key) : PskTlsServer(new BcTlsCrypto(), new OneKey(key))
+    {
+        public override bool IgnoreCorruptDtlsRecords => true;
+
+        public override int GetHandshakeTimeoutMillis() => HandshakeLimitMs;
+
+        protected override ProtocolVersion[] GetSupportedVersions() => ProtocolVersion.DTLSv12.Only();
+
+        protected override int[] GetSupportedCipherSuites() => [Suite];
+    }
+
+    /// <summary>Guests are anonymous: knowing the key is all that counts.</summary>
+    private sealed class OneKey(byte[] key) : TlsPskIdentityManager
+    {
+        public byte[]? GetHint() => null;
+
+        // The library wipes the array it is given.
+        public byte[] GetPsk(byte[] identity) => [.. key];
+    }
+}

@@ -1,0 +1,102 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using LiteNetLib;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>A peer's line to a relay. Its events are raised on the socket's threads.</summary>
+internal sealed class RelayConnection : IDisposable
+{
+    private const int GoodbyeWaitMs = 600;
+
+    private readonly LiteNetManager socket;
+    private readonly TaskCompletionSource<string> admission = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly ManualResetEventSlim ended = new();
+    private LiteNetPeer? relay;
+
+    public RelayConnection()
+    {
+        var events = new EventBasedLiteNetListener();
+        events.ConnectionRequestEvent += request => request.RejectForce();
+        events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
+        events.PeerDisconnectedEvent += (_, info) => End(Explain(info));
+        socket = RelayProtocol.CreateSocket(events);
+    }
+
+    public event Action<RelayPacket, byte, byte[]>? Received;
+
+    public event Action? Ended;
+
+    public bool HasEnded => ended.IsSet;
+
+    /// <summary>Blocks until the relay has admitted this peer, and gives the name of its room.</summary>
+    public string Open(IPEndPoint address, byte[] request, CancellationToken cancellation)
+    {
+        var binding = new RelayOptions { LoopbackOnly = IPAddress.IsLoopback(address.Address) };
+        socket.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
+        if (!socket.Start(binding.AddressV4, binding.AddressV6, 0))
+            throw new OnlineException(OnlineException.NoSocket);
+
+        socket.Connect(address, request);
+        return admission.Task.WaitAsync(cancellation).GetAwaiter().GetResult();
+    }
+
+    public void Send(RelayPacket kind, byte seat, ReadOnlySpan<byte> payload = default)
+    {
+        if (relay is not null && !HasEnded)
+            RelayProtocol.Send(relay, kind, seat, payload);
+    }
+
+    /// <summary>Blocks for a moment, so that what was sent still arrives.</summary>
+    public void Dispose()
+    {
+        Send(RelayPacket.Goodbye, RelayRoom.HostSeat);
+        if (relay is not null)
+            ended.Wait(GoodbyeWaitMs);
+        socket.Stop();
+        End(OnlineException.Unreachable);
+    }
+
+    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet)
+    {
+        if (packet is not [var kind, var seat, .. var payload])
+            return;
+
+        switch ((RelayPacket)kind)
+        {
+            case RelayPacket.Admitted:
+                relay = peer;
+                admission.TrySetResult(Encoding.ASCII.GetString(payload));
+                break;
+            case RelayPacket.Goodbye:
+                peer.Disconnect();
+                break;
+            default:
+                Received?.Invoke((RelayPacket)kind, seat, payload.ToArray());
+                break;
+        }
+    }
+
+    private void End(string reason)
+    {
+        if (!admission.Task.IsCompleted)
+            admission.TrySetException(new OnlineException(reason));
+        ended.Set();
+        Ended?.Invoke();
+    }
+
+    private static string Explain(DisconnectInfo info)
+    {
+        if (info.Reason != DisconnectReason.ConnectionRejected || !info.AdditionalData.TryGetByte(out var refusal))
+            return OnlineException.Unreachable;
+
+        return (RelayRefusal)refusal switch
+        {
+            RelayRefusal.UnknownRoom => OnlineException.WrongCode,
+            RelayRefusal.RoomFull => "Session is full.",
+            RelayRefusal.TooManyAttempts => "Too many attempts. Try again in a minute.",
+            _ => "The relay has no room for another game.",
+        };
+    }
+}

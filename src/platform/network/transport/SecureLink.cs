@@ -1,0 +1,80 @@
+using Org.BouncyCastle.Tls;
+
+namespace Marrowgate.Platform.Network;
+
+/// <summary>
+/// The encrypted line between the host and one guest, end to end through the relay. DTLS drops a record that arrives
+/// far behind later ones, as a resent one may, so reliable and unreliable messages each have a lane of their own.
+/// </summary>
+internal sealed partial class SecureLink
+{
+    public const int LaneHeaderSize = 1;
+
+    /// <summary>What is left of a packet after the relay's header, the lane's and DTLS's own.</summary>
+    public const int LargestRecord = 900;
+
+    private readonly RelayConnection connection;
+    private readonly byte seat;
+    private readonly SecureLane reliable;
+    private readonly SecureLane unreliable;
+    private volatile bool isLost;
+
+    public SecureLink(RelayConnection connection, byte seat)
+    {
+        this.connection = connection;
+        this.seat = seat;
+        reliable = CreateLane(RelayPacket.Reliable);
+        unreliable = CreateLane(RelayPacket.Unreliable);
+    }
+
+    /// <summary>Nothing more will arrive, though what already has can still be read.</summary>
+    public bool IsLost => isLost;
+
+    /// <summary>Runs the handshakes of both lanes off the main thread, and tells whether they succeeded.</summary>
+    public async Task<bool> OpenAsync(Func<DatagramPipe, DtlsTransport> handshake)
+    {
+        await Task.WhenAll(OpenLane(reliable), OpenLane(unreliable)).ConfigureAwait(false);
+        return !isLost;
+
+        Task OpenLane(SecureLane lane) =>
+            Task.Factory.StartNew(() => Attempt(() => lane.Open(handshake)), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>Takes a payload from the relay, on the socket's thread.</summary>
+    public void Deliver(byte[] payload)
+    {
+        if (!isLost && payload is [var lane, _, ..])
+            (lane == (byte)RelayPacket.Reliable ? reliable : unreliable).Pipe.Deliver(payload[LaneHeaderSize..]);
+    }
+
+    /// <summary>Has the relay send this link's guest away, after all that was sent to it.</summary>
+    public void Dismiss()
+    {
+        Flush();
+        connection.Send(RelayPacket.GuestLeft, seat);
+        MarkLost();
+    }
+
+    public void MarkLost()
+    {
+        isLost = true;
+        reliable.Pipe.Close();
+        unreliable.Pipe.Close();
+    }
+
+    private SecureLane CreateLane(RelayPacket lane) =>
+        new(lane, (delivery, datagram) => connection.Send(delivery, seat, [(byte)lane, .. datagram]));
+
+    /// <summary>DTLS reports hostile input through many kinds of exception; each means only that this link is over.</summary>
+    private void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception)
+        {
+            MarkLost();
+        }
+    }
+}
