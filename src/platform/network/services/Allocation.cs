@@ -35,15 +35,22 @@ public sealed partial class Allocation
 
     internal bool IsLost => connection.HasEnded || release.IsValueCreated;
 
+    /// <summary>The session's last chance to send when the game quits.</summary>
+    internal Action? Releasing { get; set; }
+
     /// <summary>Gives the place up without holding up the frame. What was already sent still arrives.</summary>
     public void Release() => _ = release.Value;
 
     /// <summary>Takes the next link whose handshake has succeeded.</summary>
     internal SecureLink? TakeLink() => opened.TryDequeue(out var link) ? link : null;
 
-    internal void ReleaseAndWait() => release.Value.Wait();
-
     private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private void ReleaseAndWait()
+    {
+        Releasing?.Invoke();
+        release.Value.Wait();
+    }
 
     private void HandlePacket(RelayPacket kind, byte seat, byte[] payload)
     {

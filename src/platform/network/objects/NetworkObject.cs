@@ -1,0 +1,95 @@
+namespace Marrowgate.Platform.Network;
+
+/// <summary>Makes a scene object one that every peer has. Those placed in a scene are spawned with it; copies, on request.</summary>
+public sealed class NetworkObject : Component
+{
+    public bool IsSpawned { get; private set; }
+
+    public ulong OwnerId { get; private set; }
+
+    /// <summary>The same on every peer, and never used twice in a session.</summary>
+    public int Id { get; private set; }
+
+    internal SpawnKind Kind { get; private set; }
+
+    internal bool IsPlacedInScene => Kind == SpawnKind.Placed;
+
+    /// <summary>The name of its template, or its <see cref="Path"/> when it was placed in the scene.</summary>
+    internal string? Source { get; private set; }
+
+    internal IReadOnlyList<NetworkComponent> Components { get; private set; } = [];
+
+    internal IEnumerable<ReplicatedState> Variables => Components.SelectMany(component => component.Registry.Variables);
+
+    internal ReplicatedPosition? Position { get; private set; }
+
+    internal string Path => PathOf(Transform);
+
+    /// <summary>On the host: gives every peer this copy of a template from <see cref="NetworkSession.SpawnableTemplates"/>.</summary>
+    public void Spawn()
+    {
+        if (IsSpawned || NetworkSession.RequireHost("spawn an object") is not { } host)
+            return;
+
+        if (NetworkSession.FindTemplate(Object.Template?.Name) is { } template)
+            host.Spawn(this, SpawnKind.Copy, template.Name);
+        else
+            Log.Error($"[Network] {Object.Name} is not a copy of a spawnable template.");
+    }
+
+    /// <summary>On the host: despawns the object at once and destroys it, on every peer.</summary>
+    public void Despawn()
+    {
+        if (IsSpawned)
+            NetworkSession.RequireHost("despawn an object")?.Despawn(this, destroy: true);
+    }
+
+    internal static List<NetworkObject> FindUnspawned() =>
+        [.. SceneManager.FindAll<NetworkObject>(includeInactive: true).Where(found => found is { IsSpawned: false, Kind: SpawnKind.Placed })];
+
+    internal static NetworkObject? Create(Template template, Vector3 position, SpawnKind kind)
+    {
+        var copy = template.Create(position);
+        if (copy.Get<NetworkObject>() is not { } created)
+        {
+            Log.Error($"[Network] The template {template.Name} has no {nameof(NetworkObject)}.");
+            copy.Destroy();
+            return null;
+        }
+
+        if (kind == SpawnKind.Player)
+            copy.KeepAcrossScenes();
+        return created;
+    }
+
+    internal void Bind(int id, ulong ownerId, SpawnKind kind, string? source)
+    {
+        Components = [.. Object.GetAllInChildren<NetworkComponent>(includeInactive: true).Where(part => part.NetworkObject == this)];
+        for (var index = 0; index < Components.Count; index++)
+            Components[index].Bind((byte)index);
+        Position = Components.OfType<ReplicatedPosition>().FirstOrDefault();
+        (Id, OwnerId, Kind, Source, IsSpawned) = (id, ownerId, kind, source, true);
+    }
+
+    internal void BeginSpawn()
+    {
+        foreach (var component in Components.TakeWhile(_ => IsSpawned))
+            Log.Guard(component.NotifySpawned);
+    }
+
+    internal void EndSpawn()
+    {
+        IsSpawned = false;
+        foreach (var component in Components)
+            Log.Guard(component.NotifyDespawned);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (IsSpawned)
+            NetworkSession.Peer?.Despawn(this, destroy: false);
+    }
+
+    private static string PathOf(Transform transform) =>
+        transform.Parent is { } parent ? $"{PathOf(parent)}/{transform.Object.Name}" : transform.Object.Name;
+}

@@ -1,0 +1,43 @@
+namespace Marrowgate.Platform.Network;
+
+/// <summary>Carries an object's position and scale from the host to the guests, who draw it smoothly between updates.</summary>
+public sealed class ReplicatedPosition : NetworkComponent
+{
+    private readonly Replicated<Vector3> scale = Replicated.Vector(Vector3.One);
+    private readonly PositionTrack track = new();
+
+    internal void Record(double hostTime, Vector2 position)
+    {
+        if (track.IsEmpty)
+            track.Add(hostTime - PositionSender.Interval, Transform.Position.XY());
+        track.Add(hostTime, position);
+    }
+
+    internal void Show(double hostTime)
+    {
+        if (!track.IsEmpty)
+            Transform.Position = new Vector3(track.At(hostTime), Transform.Position.Z);
+    }
+
+    protected override void Register(NetworkRegistry registry) => registry.Variable(scale);
+
+    protected override void OnCreate() => scale.Changed += (_, value) => Transform.LocalScale = value;
+
+    protected override void OnSpawned()
+    {
+        if (IsHost)
+        {
+            scale.Value = Transform.LocalScale;
+            return;
+        }
+
+        Transform.LocalScale = scale.Value;
+        //BODY
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsSpawned && IsHost)
+            scale.Value = Transform.LocalScale;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Marrowgate.Platform.Network;
+
+/// <summary>The first byte of a reliable message. A guest sends only <see cref="Hello"/> and <see cref="Call"/>.</summary>
+internal enum MessageKind : byte
+{
+    Hello = 1,
+
+    /// <summary>The guest's client id and the host's scene; a spawn for every object follows, then <see cref="CaughtUp"/>.</summary>
+    Welcome,
+    CaughtUp,
+    Refused,
+    LoadScene,
+    Spawn,
+    Despawn,
+    Variable,
+    Call,
+}
