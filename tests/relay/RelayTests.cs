@@ -1,0 +1,117 @@
+using System.Net;
+using System.Net.Sockets;
+using Marrowgate.Headless;
+using Marrowgate.Platform.Network;
+using RelayServer = Marrowgate.Platform.Network.Relay;
+
+namespace Marrowgate.Tests.Relay;
+
+public class RelayTests
+{
+    private static readonly RelayOptions OnLoopback = new() { Port = 0, LoopbackOnly = true };
+
+    [Fact]
+    public void ARoomSeatsItsGuestAndDiesWithItsHost()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        using var host = RelayVisitor.Host(relay.Port);
+        using var guest = RelayVisitor.Join(relay.Port, host.Room);
+        Assert.Equal((RelayPacket.GuestArrived, 1, ""), host.Hear());
+        Assert.Equal("Session is full.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+
+        host.Say(1, "last words");
+        host.Dispose();
+
+        Assert.Equal("last words", guest.Hear().Text);
+        Assert.True(guest.IsSentAway());
+        Assert.Equal(0, relay.RoomCount);
+        Assert.Equal("No game found for that code.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+    }
+
+    [Fact]
+    public void AGuestCannotSpeakForAnotherOrSendItAway()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        using var host = RelayVisitor.Host(relay.Port, guests: 2);
+        using var honest = RelayVisitor.Join(relay.Port, host.Room);
+        using var liar = RelayVisitor.Join(relay.Port, host.Room);
+        Assert.Equal([1, 2], new[] { host.Hear().Seat, host.Hear().Seat });
+
+        liar.Connection.Send(RelayPacket.GuestLeft, 1);
+        liar.Connection.Send(RelayPacket.GuestArrived, 7);
+        liar.Say(1, new string('x', RelayProtocol.LargestPacket));
+        liar.Say(1, "it is me");
+
+        Assert.Equal((RelayPacket.Reliable, 2, "it is me"), host.Hear());
+        host.Say(1, "still there");
+        Assert.Equal("still there", honest.Hear().Text);
+    }
+
+    [Theory]
+    [InlineData(2, 9, 9, "The relay has no room for another game.")]
+    [InlineData(9, 2, 9, "The relay has no room for another game.")]
+    [InlineData(9, 9, 2, "Too many attempts. Try again in a minute.")]
+    public void RoomsAndAttemptsAreBounded(int rooms, int roomsPerAddress, int attempts, string refusal)
+    {
+        var options = OnLoopback with { MaxRooms = rooms, MaxRoomsPerAddress = roomsPerAddress, AttemptsPerMinute = attempts };
+        using var relay = RelayServer.TryStart(options)!;
+        using var first = RelayVisitor.Host(relay.Port);
+        using var second = RelayVisitor.Host(relay.Port);
+
+        Assert.Equal(refusal, Refusal(() => RelayVisitor.Host(relay.Port)));
+    }
+
+    [Fact]
+    public void GuessingUsesUpAnAddressesAttempts()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { AttemptsPerMinute = 2 })!;
+        using var host = RelayVisitor.Host(relay.Port);
+        Refusal(() => RelayVisitor.Join(relay.Port, "AAAAAA"));
+
+        Assert.StartsWith("Too many attempts.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+    }
+
+    [Fact]
+    public void AFloodingGuestLosesItsSeat()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { BytesPerSecond = 1000 })!;
+        using var host = RelayVisitor.Host(relay.Port);
+        using var guest = RelayVisitor.Join(relay.Port, host.Room);
+
+        for (var i = 0; i < 40; i++)
+            guest.Say(0, new string('x', 900));
+
+        Assert.True(guest.IsSentAway());
+        using var next = RelayVisitor.Join(relay.Port, host.Room);
+    }
+
+    [Fact]
+    public void AStrangersNoiseAndReplaysDisturbNobody()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        using var wiretap = new LossyProxy(relay.Port);
+        using var host = RelayVisitor.Host(relay.Port);
+        using var guest = RelayVisitor.Join(IPEndPoint.Parse(wiretap.Address).Port, host.Room);
+        host.Hear();
+        guest.Say(0, "once");
+        host.Hear();
+
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var random = new Random(1);
+        foreach (var datagram in wiretap.Captured.ToList().SelectMany(seen => Mutations(seen, random)))
+            stranger.Send(datagram, new IPEndPoint(IPAddress.Loopback, relay.Port));
+
+        guest.Say(0, "twice");
+        Assert.Equal((RelayPacket.Reliable, 1, "twice"), host.Hear());
+    }
+
+    /// <summary>The datagram itself, every truncation of it, it under every first byte, and noise up to the largest size.</summary>
+    private static IEnumerable<byte[]> Mutations(byte[] datagram, Random random) =>
+    [
+        .. Enumerable.Range(0, datagram.Length + 1).Select(length => datagram[..length]),
+        .. Enumerable.Range(0, 256).Select(first => (byte[])[(byte)first, .. datagram[1..]]),
+        .. new[] { 1, 20, 1400, 65_000 }.Select(length => random.GetItems<byte>([0, 1, 2, 5, 12, 255], length)),
+    ];
+
+    private static string Refusal(Func<RelayVisitor> visit) => Assert.Throws<OnlineException>(visit).Message;
+}

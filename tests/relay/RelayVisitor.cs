@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text;
+using Marrowgate.Platform.Network;
+
+namespace Marrowgate.Tests.Relay;
+
+/// <summary>Speaks to a relay directly, with no game and no encryption behind it.</summary>
+internal sealed class RelayVisitor : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly BlockingCollection<(RelayPacket, byte, string)> inbox = [];
+
+    private RelayVisitor(int port, byte[] request)
+    {
+        Connection.Received += (kind, seat, payload) => inbox.Add((kind, seat, Encoding.ASCII.GetString(payload)));
+        try
+        {
+            Room = Connection.Open(new IPEndPoint(IPAddress.Loopback, port), request, CancellationToken.None);
+        }
+        catch (OnlineException)
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public RelayConnection Connection { get; } = new();
+
+    public string Room { get; }
+
+    public static RelayVisitor Host(int port, byte guests = 1) => new(port, RelayProtocol.Request(RelayRequest.Host, [guests]));
+
+    public static RelayVisitor Join(int port, string room) =>
+        new(port, RelayProtocol.Request(RelayRequest.Join, Encoding.ASCII.GetBytes(room)));
+
+    public void Say(byte seat, string text) => Connection.Send(RelayPacket.Reliable, seat, Encoding.ASCII.GetBytes(text));
+
+    public (RelayPacket Kind, byte Seat, string Text) Hear() =>
+        inbox.TryTake(out var packet, Patience) ? packet : throw new TimeoutException("The relay sent nothing.");
+
+    public bool IsSentAway() => SpinWait.SpinUntil(() => Connection.HasEnded, Patience);
+
+    public void Dispose() => Connection.Dispose();
+}
