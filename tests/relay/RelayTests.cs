@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Marrowgate.Headless;
 using Marrowgate.Platform.Network;
 using RelayServer = Marrowgate.Platform.Network.Relay;
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Marrowgate.Platform.Network;
 
 namespace Marrowgate.Headless;
 
@@ -24,6 +25,7 @@ public partial class HeadlessHost : IDisposable
         Chance.Seed(options.Seed);
         Application.IsPhone = options.IsPhone;
         Clock.WallClock = () => FirstMorning + TimeAway + TimeSpan.FromSeconds(Seconds);
+        OnlineServices.UseLocalNetwork = false;
         Preferences.Open(options.Store);
 
         Startup startup = options.Startup;

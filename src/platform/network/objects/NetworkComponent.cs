@@ -8,7 +8,7 @@ public abstract partial class NetworkComponent : Component
     /// <summary>Its place among its object's network components, by which messages address it.</summary>
     private byte index;
 
-    public NetworkObject? NetworkObject => field ??= Object.GetInParent<NetworkObject>(includeInactive: true);
+    public NetworkObject? NetworkObject => field ??= SceneObject.GetInParent<NetworkObject>();
 
     public bool IsSpawned => NetworkObject is { IsSpawned: true };
 

@@ -21,20 +21,20 @@ public sealed class NetworkObject : Component
 
     internal IEnumerable<ReplicatedState> Variables => Components.SelectMany(component => component.Registry.Variables);
 
-    internal ReplicatedPosition? Position { get; private set; }
+    internal ReplicatedPosition? Motion { get; private set; }
 
-    internal string Path => PathOf(Transform);
+    internal string Path => SceneObject.ToString();
 
-    /// <summary>On the host: gives every peer this copy of a template from <see cref="NetworkSession.SpawnableTemplates"/>.</summary>
+    /// <summary>On the host: gives every peer this copy of a spawnable template, which must still bear its name.</summary>
     public void Spawn()
     {
         if (IsSpawned || NetworkSession.RequireHost("spawn an object") is not { } host)
             return;
 
-        if (NetworkSession.FindTemplate(Object.Template?.Name) is { } template)
+        if (NetworkSession.FindTemplate(SceneObject.Name) is { } template)
             host.Spawn(this, SpawnKind.Copy, template.Name);
         else
-            Log.Error($"[Network] {Object.Name} is not a copy of a spawnable template.");
+            Log.Error($"[Network] \"{SceneObject}\" is not a copy of a spawnable template.");
     }
 
     /// <summary>On the host: despawns the object at once and destroys it, on every peer.</summary>
@@ -45,11 +45,11 @@ public sealed class NetworkObject : Component
     }
 
     internal static List<NetworkObject> FindUnspawned() =>
-        [.. SceneManager.FindAll<NetworkObject>(includeInactive: true).Where(found => found is { IsSpawned: false, Kind: SpawnKind.Placed })];
+        [.. World.FindAll<NetworkObject>(includeInactive: true).Where(found => found is { IsSpawned: false, Kind: SpawnKind.Placed })];
 
-    internal static NetworkObject? Create(Template template, Vector3 position, SpawnKind kind)
+    internal static NetworkObject? Create(Template template, Vector2 position, SpawnKind kind)
     {
-        var copy = template.Create(position);
+        var copy = template.Spawn(position);
         if (copy.Get<NetworkObject>() is not { } created)
         {
             Log.Error($"[Network] The template {template.Name} has no {nameof(NetworkObject)}.");
@@ -64,10 +64,10 @@ public sealed class NetworkObject : Component
 
     internal void Bind(int id, ulong ownerId, SpawnKind kind, string? source)
     {
-        Components = [.. Object.GetAllInChildren<NetworkComponent>(includeInactive: true).Where(part => part.NetworkObject == this)];
+        Components = [.. SceneObject.GetAllInChildren<NetworkComponent>(includeInactive: true).Where(part => part.NetworkObject == this)];
         for (var index = 0; index < Components.Count; index++)
             Components[index].Bind((byte)index);
-        Position = Components.OfType<ReplicatedPosition>().FirstOrDefault();
+        Motion = Components.OfType<ReplicatedPosition>().FirstOrDefault();
         (Id, OwnerId, Kind, Source, IsSpawned) = (id, ownerId, kind, source, true);
     }
 
@@ -89,7 +89,4 @@ public sealed class NetworkObject : Component
         if (IsSpawned)
             NetworkSession.Peer?.Despawn(this, destroy: false);
     }
-
-    private static string PathOf(Transform transform) =>
-        transform.Parent is { } parent ? $"{PathOf(parent)}/{transform.Object.Name}" : transform.Object.Name;
 }

@@ -21,7 +21,7 @@ internal sealed class PositionReceiver
             Read(new WireReader(update), objects);
 
         foreach (var spawned in objects.Values)
-            spawned.Position?.Show(playbackTime);
+            spawned.Motion?.Show(playbackTime);
     }
 
     private void Read(WireReader update, IReadOnlyDictionary<int, NetworkObject> objects)
@@ -34,7 +34,7 @@ internal sealed class PositionReceiver
             {
                 id += update.ReadInt();
                 var position = new Vector2(update.ReadInt(), update.ReadInt()) / PositionSender.StepsPerUnit;
-                objects.GetValueOrDefault(id)?.Position?.Record(hostTime, position);
+                objects.GetValueOrDefault(id)?.Motion?.Record(hostTime, position);
             }
         }
         catch (WireException)

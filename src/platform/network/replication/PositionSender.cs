@@ -34,9 +34,9 @@ internal sealed class PositionSender
     {
         WireWriter? update = null;
         var previousId = 0;
-        foreach (var spawned in objects.Where(spawned => spawned.Position is not null))
+        foreach (var spawned in objects.Where(spawned => spawned.Motion is not null))
         {
-            var steps = Vector3.Round(spawned.Position!.Transform.Position * StepsPerUnit);
+            var steps = Vector2.Round(spawned.Motion!.Position * StepsPerUnit);
             update ??= new WireWriter().WriteUInt32((uint)(time * 1000));
             update.WriteInt(spawned.Id - previousId).WriteInt((int)steps.X).WriteInt((int)steps.Y);
             previousId = spawned.Id;

@@ -12,6 +12,6 @@ public static class Replicated
     public static Replicated<FixedText> Text(string initial = "") =>
         new(initial, (writer, value) => writer.WriteFixedText(value), reader => reader.ReadFixedText());
 
-    public static Replicated<Vector3> Vector(Vector3 initial = default) =>
-        new(initial, (writer, value) => writer.WriteVector3(value), reader => reader.ReadVector3());
+    public static Replicated<Vector2> Vector(Vector2 initial = default) =>
+        new(initial, (writer, value) => writer.WriteVector2(value), reader => reader.ReadVector2());
 }

@@ -3,20 +3,20 @@ namespace Marrowgate.Platform.Network;
 /// <summary>Carries an object's position and scale from the host to the guests, who draw it smoothly between updates.</summary>
 public sealed class ReplicatedPosition : NetworkComponent
 {
-    private readonly Replicated<Vector3> scale = Replicated.Vector(Vector3.One);
+    private readonly Replicated<Vector2> scale = Replicated.Vector(Vector2.One);
     private readonly PositionTrack track = new();
 
     internal void Record(double hostTime, Vector2 position)
     {
         if (track.IsEmpty)
-            track.Add(hostTime - PositionSender.Interval, Transform.Position.XY());
+            track.Add(hostTime - PositionSender.Interval, Position);
         track.Add(hostTime, position);
     }
 
     internal void Show(double hostTime)
     {
         if (!track.IsEmpty)
-            Transform.Position = new Vector3(track.At(hostTime), Transform.Position.Z);
+            Position = track.At(hostTime);
     }
 
     protected override void Register(NetworkRegistry registry) => registry.Variable(scale);
@@ -32,7 +32,10 @@ public sealed class ReplicatedPosition : NetworkComponent
         }
 
         Transform.LocalScale = scale.Value;
-        //BODY
+
+        // Only the host's physics may push the object about.
+        if (Get<Body>() is { } body)
+            body.IsKinematic = true;
     }
 
     protected override void OnLateFrame()

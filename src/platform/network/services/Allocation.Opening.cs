@@ -13,7 +13,7 @@ public sealed partial class Allocation
         IsHost = true;
         var address = relayAddress is null ? StartLocalRelay() : RelayFinder.Resolve(relayAddress, cancellation.Token);
         var request = RelayProtocol.Request(RelayRequest.Host, [(byte)Math.Clamp(guests, 1, RelayProtocol.MostGuests)]);
-        var room = connection.Open(address, request, cancellation.Token);
+        var room = Connection.Open(address, request, cancellation.Token);
         Code = JoinCode.Parse(room + JoinCode.RandomHalf()) ?? throw new OnlineException(OnlineException.Unreachable);
         key = Code.DeriveKey();
     });
@@ -26,8 +26,8 @@ public sealed partial class Allocation
             ? RelayFinder.Search(code.Room, useLocalNetwork, cancellation.Token)
             : RelayFinder.Resolve(relayAddress, cancellation.Token);
 
-        var link = links[RelayRoom.HostSeat] = new SecureLink(connection, RelayRoom.HostSeat);
-        connection.Open(address, RelayProtocol.Request(RelayRequest.Join, code.Room), cancellation.Token);
+        var link = links[RelayRoom.HostSeat] = new SecureLink(Connection, RelayRoom.HostSeat);
+        Connection.Open(address, RelayProtocol.Request(RelayRequest.Join, code.Room), cancellation.Token);
         var handshake = link.OpenAsync(pipe => Dtls.Connect(pipe, playerId, key));
         handshake.Wait(cancellation.Token);
         if (!handshake.Result)
@@ -64,7 +64,7 @@ public sealed partial class Allocation
     /// <summary>A guest who does not know the secret loses the seat, and the session never hears of it.</summary>
     private async Task GreetAsync(byte seat)
     {
-        var link = new SecureLink(connection, seat);
+        var link = new SecureLink(Connection, seat);
         if (!links.TryAdd(seat, link))
             return;
 

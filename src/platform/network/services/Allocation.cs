@@ -10,7 +10,6 @@ public sealed partial class Allocation
     private readonly string? relayAddress;
     private readonly bool useLocalNetwork;
     private readonly string playerId;
-    private readonly RelayConnection connection = new();
     private readonly CancellationTokenSource cancellation = new();
     private readonly ConcurrentDictionary<byte, SecureLink> links = [];
     private readonly ConcurrentQueue<SecureLink> opened = [];
@@ -24,16 +23,18 @@ public sealed partial class Allocation
         this.useLocalNetwork = useLocalNetwork;
         this.playerId = playerId;
         release = new Lazy<Task>(() => OnOwnThread(Close));
-        connection.Received += HandlePacket;
-        connection.Ended += LoseAllLinks;
+        Connection.Received += HandlePacket;
+        Connection.Ended += LoseAllLinks;
         Engine.Quitting += ReleaseAndWait;
     }
+
+    internal RelayConnection Connection { get; } = new();
 
     internal bool IsHost { get; private set; }
 
     internal JoinCode Code { get; private set; } = new("", "");
 
-    internal bool IsLost => connection.HasEnded || release.IsValueCreated;
+    internal bool IsLost => Connection.HasEnded || release.IsValueCreated;
 
     /// <summary>The session's last chance to send when the game quits.</summary>
     internal Action? Releasing { get; set; }
@@ -78,7 +79,7 @@ public sealed partial class Allocation
     {
         cancellation.Cancel();
         Task.WaitAny(opening);
-        connection.Dispose();
+        Connection.Dispose();
         if (localRelay is { } relay)
         {
             // The guests are still owed the host's last words.

@@ -70,7 +70,7 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
         }
     }
 
-    protected override void HandleSceneLoaded(Scene scene)
+    protected override void HandleSceneLoaded(string scene)
     {
         base.HandleSceneLoaded(scene);
         isLoadingScene = false;
@@ -83,13 +83,13 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
 
         LocalClientId = clientId;
         Clients.AddRange([NetworkSession.HostClientId, clientId]);
-        if (scene != SceneManager.ActiveScene.Name)
+        if (scene != SceneManager.ActiveScene)
             LoadScene(scene);
     }
 
     private void LoadScene(string? name)
     {
-        if (name is null || !SceneManager.Exists(name))
+        if (name is null || !SceneManager.Has(name))
         {
             host.MarkLost();
             return;
@@ -102,7 +102,7 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
     private void Spawn(WireReader message)
     {
         var (id, ownerId, kind) = (message.ReadInt(), message.ReadUInt64(), (SpawnKind)message.ReadByte());
-        var (source, position) = (message.ReadText(), message.ReadVector3());
+        var (source, position) = (message.ReadText(), message.ReadVector2());
         if (Objects.ContainsKey(id) || FindOrCreate(kind, source, position) is not { } subject)
             return;
 
@@ -113,7 +113,7 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
         subject.BeginSpawn();
     }
 
-    private static NetworkObject? FindOrCreate(SpawnKind kind, string? source, Vector3 position)
+    private static NetworkObject? FindOrCreate(SpawnKind kind, string? source, Vector2 position)
     {
         if (kind == SpawnKind.Placed)
             return NetworkObject.FindUnspawned().Find(placed => placed.Path == source);

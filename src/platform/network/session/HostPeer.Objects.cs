@@ -35,11 +35,11 @@ internal sealed partial class HostPeer
         base.EndFrame();
     }
 
-    protected override void HandleSceneLoaded(Scene scene)
+    protected override void HandleSceneLoaded(string scene)
     {
         base.HandleSceneLoaded(scene);
-        if (announcedScene != scene.Name)
-            Announce(scene.Name);
+        if (announcedScene != scene)
+            Announce(scene);
         announcedScene = null;
         SpawnPlaced(NetworkObject.FindUnspawned());
     }
@@ -51,7 +51,7 @@ internal sealed partial class HostPeer
             .WriteUInt64(spawned.OwnerId)
             .WriteByte((byte)spawned.Kind)
             .WriteText(spawned.Source)
-            .WriteVector3(spawned.Transform.Position);
+            .WriteVector2(spawned.Position);
         foreach (var variable in spawned.Variables)
             variable.WriteState(message);
         return message;
@@ -69,7 +69,7 @@ internal sealed partial class HostPeer
             Log.Guard(() => Spawn(subject, SpawnKind.Placed, subject.Path));
     }
 
-    private void SpawnPlayer(Template template, ulong clientId, Vector3 position)
+    private void SpawnPlayer(Template template, ulong clientId, Vector2 position)
     {
         if (NetworkObject.Create(template, position, SpawnKind.Player) is { } player)
             Spawn(player, SpawnKind.Player, template.Name, clientId);

@@ -70,7 +70,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
             ReadAddressee(message)?.ReceiveCall(message, sender, toHost: true);
     }
 
-    private static Approval Approve(ulong clientId) => NetworkSession.Approve?.Invoke(clientId) ?? Approval.Accept(Vector3.Zero);
+    private static Approval Approve(ulong clientId) => NetworkSession.Approve?.Invoke(clientId) ?? Approval.Accept(Vector2.Zero);
 
     private void ReceiveFrom(ulong clientId, SecureLink link)
     {
@@ -113,7 +113,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
         }
 
         guests[clientId] = link;
-        Send(clientId, Message(MessageKind.Welcome).WriteUInt64(clientId).WriteText(announcedScene ?? SceneManager.ActiveScene.Name));
+        Send(clientId, Message(MessageKind.Welcome).WriteUInt64(clientId).WriteText(announcedScene ?? SceneManager.ActiveScene));
         foreach (var spawned in Objects.Values)
             Send(clientId, SpawnMessage(spawned));
         Admit(clientId, approval);

@@ -61,7 +61,7 @@ internal abstract class SessionPeer(Allocation allocation)
             return;
         spawned.EndSpawn();
         if (destroy)
-            spawned.Object.Destroy();
+            spawned.SceneObject.Destroy();
     }
 
     protected abstract bool Connect();
@@ -77,7 +77,7 @@ internal abstract class SessionPeer(Allocation allocation)
     }
 
     /// <summary>An object that was never active goes with its scene without being told.</summary>
-    protected virtual void HandleSceneLoaded(Scene scene)
+    protected virtual void HandleSceneLoaded(string scene)
     {
         foreach (var spawned in Objects.Values.Where(spawned => spawned.IsDestroyed).ToList())
             Despawn(spawned, destroy: false);
