@@ -1,6 +1,5 @@
-using Marrowgate.Headless;
-
-[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
+// The game keeps its state in statics, so one runs at a time.
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
 
 namespace Marrowgate.Tests;
 

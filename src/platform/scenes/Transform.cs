@@ -18,6 +18,9 @@ public class Transform : IDestroyable
 
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
+    /// <summary>A passing factor on how large the object looks. It leaves <see cref="LocalScale"/> and colliders' sizes alone.</summary>
+    public Vector2 Swell { get; set; } = Vector2.One;
+
     public float LocalRotation
     {
         get;
@@ -41,7 +44,7 @@ public class Transform : IDestroyable
         set => LocalRotation = value - (Space?.Rotation ?? 0f);
     }
 
-    public Vector2 WorldScale => Space is { } space ? space.WorldScale * DrawnScale : DrawnScale;
+    public Vector2 WorldScale => Space is { } space ? space.WorldScale * OwnScale : OwnScale;
 
     /// <summary>Where the object's own x axis points.</summary>
     public Vector2 Right => Maths.Direction(Rotation);
@@ -66,7 +69,7 @@ public class Transform : IDestroyable
     {
         get
         {
-            (Vector2 scale, Vector2 position) = (DrawnScale, LocalPosition);
+            (Vector2 scale, Vector2 position) = (OwnScale * Swell, LocalPosition);
             return new Matrix3x2(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, position.X, position.Y);
         }
     }
@@ -74,7 +77,7 @@ public class Transform : IDestroyable
     /// <summary>What the local values are relative to.</summary>
     private protected virtual Transform? Space => Parent;
 
-    private protected virtual Vector2 DrawnScale => LocalScale;
+    private protected virtual Vector2 OwnScale => LocalScale;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 

@@ -5,6 +5,12 @@ public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>A passing colour that is blended over <see cref="Color"/>, by its weight, without changing it.</summary>
+    public (Color Color, float Weight) Wash { get; set; }
+
+    public Color DrawnColor => Wash.Weight > 0f ? Color.Lerp(Color, Wash.Color, Wash.Weight) : Color;
+
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
@@ -25,7 +31,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite.Collage is { } collage)
             DrawPieces(list, collage, toScreen);
         else
-            list.Add(Sprite, Area(Sprite), 1f / Sprite.PixelsPerUnit, toScreen, Color);
+            list.Add(Sprite, Area(Sprite), 1f / Sprite.PixelsPerUnit, toScreen, DrawnColor);
     }
 
     private Rect Area(Sprite sprite)
@@ -39,7 +45,7 @@ public sealed class SpriteRenderer : Renderer
         if (!Matrix3x2.Invert(toScreen, out Matrix3x2 toLocal))
             return;
         Rect view = Screen.Area.Transformed(toLocal);
-        Pixel tint = Color;
+        Pixel tint = DrawnColor;
         foreach (ref readonly Collage.Piece piece in collage.Pieces.AsSpan())
         {
             if (piece.Area.Overlaps(view))

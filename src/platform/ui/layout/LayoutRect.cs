@@ -64,7 +64,7 @@ public sealed class LayoutRect : Transform
 
     private protected override Transform? Space => ScreenCanvas is null ? Parent : null;
 
-    private protected override Vector2 DrawnScale => ScreenCanvas is { } canvas ? new Vector2(canvas.ScaleFactor) : LocalScale;
+    private protected override Vector2 OwnScale => ScreenCanvas is { } canvas ? new Vector2(canvas.ScaleFactor) : LocalScale;
 
     private Canvas? ScreenCanvas => Canvas is { InWorld: false } ? Canvas : null;
 
