@@ -49,7 +49,8 @@ public class HostilePeerTests : OnlineTest
         Assert.True(host.Ask(_ => Playground.Pawns.All(pawn => pawn.Heading == Vector2.Zero)));
         Assert.Equal(["connected 0", "connected 1"], Heard(host));
         Assert.Equal(
-            ["Only the owner can invoke a ServerRpc that requires ownership!"], host.Ask(game => game.Lines(LogLevel.Warning).ToArray()));
+            ["Only the owner can invoke a ServerRpc that requires ownership!"],
+            host.Ask(game => game.Lines(LogLevel.Warning).ToArray()));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Marrowgate.Platform.Network;
 
-/// <summary>A component on a <see cref="Network.NetworkObject"/>, with variables that the host replicates and calls between peers.</summary>
+/// <summary>A component on a network object, with variables that the host replicates and calls between peers.</summary>
 public abstract partial class NetworkComponent : Component
 {
     private NetworkRegistry? registry;
@@ -32,7 +32,8 @@ public abstract partial class NetworkComponent : Component
 
     internal WireWriter Message(MessageKind kind) => SessionPeer.Message(kind).WriteInt(NetworkObject!.Id).WriteByte(index);
 
-    internal void ReceiveChange(WireReader message) => Registry.Variables.ElementAtOrDefault(message.ReadByte())?.ReadChange(message);
+    internal void ReceiveChange(WireReader message) =>
+        Registry.Variables.ElementAtOrDefault(message.ReadByte())?.ReadChange(message);
 
     internal void NotifySpawned() => OnSpawned();
 

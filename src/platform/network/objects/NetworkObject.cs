@@ -1,6 +1,6 @@
 namespace Marrowgate.Platform.Network;
 
-/// <summary>Makes a scene object one that every peer has. Those placed in a scene are spawned with it; copies, on request.</summary>
+/// <summary>Gives every peer this scene object. One placed in a scene is spawned with it; a copy, on request.</summary>
 public sealed class NetworkObject : Component
 {
     public bool IsSpawned { get; private set; }
@@ -45,7 +45,7 @@ public sealed class NetworkObject : Component
     }
 
     internal static List<NetworkObject> FindUnspawned() =>
-        [.. World.FindAll<NetworkObject>(includeInactive: true).Where(found => found is { IsSpawned: false, Kind: SpawnKind.Placed })];
+        World.FindAll<NetworkObject>(includeInactive: true).FindAll(found => !found.IsSpawned && found.IsPlacedInScene);
 
     internal static NetworkObject? Create(Template template, Vector2 position, SpawnKind kind)
     {
@@ -64,7 +64,8 @@ public sealed class NetworkObject : Component
 
     internal void Bind(int id, ulong ownerId, SpawnKind kind, string? source)
     {
-        Components = [.. SceneObject.GetAllInChildren<NetworkComponent>(includeInactive: true).Where(part => part.NetworkObject == this)];
+        Components = SceneObject.GetAllInChildren<NetworkComponent>(includeInactive: true)
+            .FindAll(component => component.NetworkObject == this);
         for (var index = 0; index < Components.Count; index++)
             Components[index].Bind((byte)index);
         Motion = Components.OfType<ReplicatedPosition>().FirstOrDefault();

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Marrowgate.Platform.Network;
 
-/// <summary>Where a network component lists its variables and its calls. A handler reads all its arguments before it acts.</summary>
+/// <summary>Where a network component lists its variables and calls. A handler reads all arguments before it acts.</summary>
 public sealed class NetworkRegistry
 {
     private readonly NetworkComponent component;

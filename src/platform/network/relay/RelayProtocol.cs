@@ -19,7 +19,7 @@ internal static class RelayProtocol
     public const int FirstLocalPort = Relay.DefaultPort + 1;
     public const int LocalPortCount = 16;
 
-    private const int SilenceLimitMs = 4500;
+    private const int SilenceLimitMs = 4000;
     private const int ConnectRetryMs = 250;
     private const int ConnectAttempts = 12;
 

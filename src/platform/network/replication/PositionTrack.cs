@@ -5,7 +5,7 @@ internal sealed class PositionTrack
 {
     private const int MostSamples = 16;
 
-    /// <summary>Nothing walks or dashes this many units a second: the object was put there, and must not be seen to slide.</summary>
+    /// <summary>Nothing dashes this many units a second: the object was put there, and must not be seen to slide.</summary>
     private const float JumpSpeed = 40f;
 
     private readonly List<(double Time, Vector2 Position)> samples = [];

@@ -7,7 +7,8 @@ public abstract class ReplicatedState
     private byte index;
     private string name = "";
 
-    internal void Bind(NetworkComponent owner, byte place, string fieldName) => (component, index, name) = (owner, place, fieldName);
+    internal void Bind(NetworkComponent owner, byte place, string fieldName) =>
+        (component, index, name) = (owner, place, fieldName);
 
     internal abstract void WriteState(WireWriter message);
 

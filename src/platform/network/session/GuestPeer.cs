@@ -12,6 +12,10 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
 
     private bool IsReading => !IsStopped && !isLoadingScene;
 
+    /// <summary>Null for a host's allocation, and for one that a session has already used.</summary>
+    public static GuestPeer? From(Allocation allocation) =>
+        !allocation.IsHost && allocation.TakeLink() is { } link ? new GuestPeer(allocation, link) : null;
+
     public void Send(WireWriter message) => host.Send(message.Bytes);
 
     protected override bool Connect()

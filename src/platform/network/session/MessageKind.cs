@@ -5,8 +5,10 @@ internal enum MessageKind : byte
 {
     Hello = 1,
 
-    /// <summary>The guest's client id and the host's scene; a spawn for every object follows, then <see cref="CaughtUp"/>.</summary>
+    /// <summary>The guest's client id and the host's scene; a spawn for every object follows.</summary>
     Welcome,
+
+    /// <summary>The guest now has the whole state.</summary>
     CaughtUp,
     Refused,
     LoadScene,

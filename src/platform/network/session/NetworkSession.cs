@@ -49,7 +49,7 @@ public static class NetworkSession
 
     /// <summary>Starts connecting to the host of a joined allocation. False when a session runs.</summary>
     public static bool StartClient(Allocation allocation, string connectionType = Dtls) =>
-        Start(allocation, connectionType, () => !allocation.IsHost && allocation.TakeLink() is { } link ? new GuestPeer(allocation, link) : null);
+        Start(allocation, connectionType, () => GuestPeer.From(allocation));
 
     /// <summary>Sends what is pending, despawns everything and leaves. Objects placed in the scene stay; the others go.</summary>
     public static void Shutdown()

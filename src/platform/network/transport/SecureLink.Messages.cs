@@ -30,7 +30,7 @@ internal sealed partial class SecureLink
         return length > 0;
     }
 
-    /// <summary>Sends at once a message of at most <see cref="LargestRecord"/> bytes that may be lost, but never overtaken.</summary>
+    /// <summary>Sends one record at once. It may be lost, but is never read after a later one.</summary>
     public void SendUnreliable(WireWriter message)
     {
         if (!isLost)

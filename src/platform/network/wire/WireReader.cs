@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Marrowgate.Platform.Network;
 
-/// <summary>Reads what <see cref="WireWriter"/> wrote and trusts none of it: a bad value throws <see cref="WireException"/>.</summary>
+/// <summary>Reads what <see cref="WireWriter"/> wrote on no trust: a bad value throws <see cref="WireException"/>.</summary>
 public sealed class WireReader(ReadOnlyMemory<byte> message)
 {
     private int position;
