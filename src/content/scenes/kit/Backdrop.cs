@@ -1,0 +1,33 @@
+using Marrowgate.Content.Art;
+
+namespace Marrowgate.Content.Scenes;
+
+/// <summary>The looping office clip behind the screens outside a run.</summary>
+public static class Backdrop
+{
+    /// <summary>Makes a camera and a canvas with the clip on it, darkened by <paramref name="shade"/>, to build a screen on.</summary>
+    public static Canvas Build(string canvasName, float shade = 0f)
+    {
+        new SceneObject("Main Camera").Add(new Camera { Background = Palette.Ink });
+        Canvas canvas = Widgets.Canvas(canvasName);
+        VideoClip? clip = Assets.Load<VideoClip>("Menu/AnimationStartScene");
+        Image picture = UiKit.Image("Backdrop", canvas.Transform, Color.Lerp(Color.White, Palette.Ink, shade), clip?.Frame(0), takesPointer: false);
+        picture.SceneObject.Add(new VideoPlayer { Clip = clip });
+        picture.SceneObject.Add<CoverParent>();
+        return canvas;
+    }
+
+    /// <summary>Fills the parent without distorting the picture, by letting two sides run over.</summary>
+    private sealed class CoverParent : Component
+    {
+        protected override void OnEnabled() => OnLateFrame();
+
+        protected override void OnLateFrame()
+        {
+            if (Get<Image>()?.Sprite is not { } sprite || Transform.Parent is not LayoutRect parent)
+                return;
+            Vector2 zoom = parent.Size / sprite.PixelSize;
+            SceneObject.Rect.SizeDelta = sprite.PixelSize * MathF.Max(zoom.X, zoom.Y);
+        }
+    }
+}

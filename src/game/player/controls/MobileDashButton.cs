@@ -1,0 +1,48 @@
+/// <summary>Latches a press for the player to consume, and shows the dash's cooldown as a dial.</summary>
+public sealed class MobileDashButton(Image image, Image cooldownOverlay) : Component, IPointerHandler
+{
+    private const float PressedScale = 0.92f;
+    private const float PressedAlpha = 0.55f;
+    private const float ReadyAlpha = 0.62f;
+    private const float CoolingAlpha = 0.24f;
+
+    private bool pressed;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        pressed = true;
+        Transform.LocalScale = new Vector2(PressedScale);
+        image.Color = image.Color.WithAlpha(PressedAlpha);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => Lift();
+
+    public bool ConsumePressed()
+    {
+        (bool wasPressed, pressed) = (pressed, false);
+        return wasPressed;
+    }
+
+    public void ResetInput()
+    {
+        pressed = false;
+        Lift();
+    }
+
+    public void RefreshCooldownLook()
+    {
+        (float progress, bool ready) = ReadDash();
+        cooldownOverlay.FillAmount = progress;
+        cooldownOverlay.Enabled = progress > 0.001f;
+        image.Color = image.Color.WithAlpha(ready ? ReadyAlpha : CoolingAlpha);
+    }
+
+    private static (float Progress, bool Ready) ReadDash() =>
+        PlayerController.Instance is { } avatar ? (avatar.DashCooldownProgress, avatar.IsDashReady) : (0f, true);
+
+    private void Lift()
+    {
+        Transform.LocalScale = Vector2.One;
+        RefreshCooldownLook();
+    }
+}
