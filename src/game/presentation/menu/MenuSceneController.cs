@@ -1,3 +1,5 @@
+using Marrowgate.Platform.Network;
+
 /// <summary>The main menu and its settings. It wires the scene's own menu, or builds a plain one when there is none.</summary>
 public sealed partial class MenuSceneController : Component
 {
