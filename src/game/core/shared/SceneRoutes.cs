@@ -7,4 +7,11 @@ public static class SceneRoutes
     public const string CoopProfile = "CoopProfileScene";
     public const string CoopLobby = "CoopLobbyScene";
     public const string CoopGame = "CoopGameScene";
+
+    /// <summary>Loads a scene, which starts at full speed however slow or frozen this one was.</summary>
+    public static void Go(string scene)
+    {
+        PlayFreeze.SetTimeScale(1f);
+        SceneManager.Load(scene);
+    }
 }

@@ -1,0 +1,118 @@
+// Dying, and the one revive that an ad can buy.
+public sealed partial class GameManager
+{
+    public const float RewardedContinueHealthPercent = 0.5f;
+    public const float RewardedContinueInvincibleDuration = 3f;
+
+    private const float SlowMotionScale = 0.05f;
+    private const float SlowMotionSeconds = 0.6f;
+    private const float LastLookSeconds = 0.4f;
+
+    public void GameOver()
+    {
+        if (!IsOver)
+            StartRoutine(GameOverRoutine());
+    }
+
+    public void RewardContinue() => TryContinueWithRewardedAd(null, null);
+
+    public void RewardContinueWithAd() => RewardContinue();
+
+    public void TryContinueWithRewardedAd(Action? onCompleted, Action? onUnavailableOrUnrewarded)
+    {
+        var attempt = new ReviveAttempt(onCompleted, onUnavailableOrUnrewarded);
+        if (RunAdState.reviveUsedThisRun || RunAdState.reviveUsedOnCurrentGameOver)
+        {
+            GameplayFeedback.ShowStatus("REVIVE USED", Color.Yellow);
+            onUnavailableOrUnrewarded?.Invoke();
+        }
+        else if (AdManager.Instance is { } ads && ads.IsRewardedAdReady())
+        {
+            ads.ShowRewarded(
+                () => OnReviveAdRewardEarned(attempt), () => OnReviveAdClosed(attempt), () => OnReviveAdFailed(attempt));
+        }
+        else
+        {
+            GameplayFeedback.ShowStatus("AD NOT READY", Color.Yellow);
+            OnReviveAdFailed(attempt);
+        }
+    }
+
+    private static void EndRunInDeath()
+    {
+        RunAdState.RegisterGameOver();
+        PlayerStats? stats = PlayerStats.Instance;
+        stats?.AddDeath();
+        stats?.ResetRunProgressAfterDeath();
+        MetaProgression.EndRun();
+        FirebaseAnalyticsManager.LogPlayerDeath(CurrentStage, "game_over");
+        FirebaseAnalyticsManager.LogRunEnd(CurrentStage, stats?.enemiesKilled ?? 0, stats?.coins ?? 0, "death");
+    }
+
+    private static void OnReviveAdRewardEarned(ReviveAttempt attempt) => attempt.RewardEarned = true;
+
+    private IEnumerator<Wait> GameOverRoutine()
+    {
+        gameOverRoutineRunning = true;
+        if (isPaused)
+            ClosePauseMenu();
+        EndRunInDeath();
+
+        PlayFreeze.SetTimeScale(SlowMotionScale);
+        yield return Wait.RealSeconds(SlowMotionSeconds);
+        PlayFreeze.SetTimeScale(1f);
+        yield return Wait.RealSeconds(LastLookSeconds);
+
+        PlayFreeze.Open(this, gameOverPanel);
+        gameOverActive = true;
+        gameOverRoutineRunning = false;
+        gameOverPanel?.SetActive(true);
+        BannerAdManager.EnsureInstance().ShowBanner();
+    }
+
+    private void OnReviveAdClosed(ReviveAttempt attempt)
+    {
+        CompleteReviveIfRewarded(attempt);
+        if (!attempt.Completed)
+            attempt.OnUnrewarded?.Invoke();
+    }
+
+    private void OnReviveAdFailed(ReviveAttempt attempt)
+    {
+        if (!attempt.RewardEarned)
+            Log.Info("[Ads] Revive ad not ready.");
+        OnReviveAdClosed(attempt);
+    }
+
+    private void CompleteReviveIfRewarded(ReviveAttempt attempt)
+    {
+        if (!attempt.RewardEarned || attempt.Completed)
+            return;
+        attempt.Completed = true;
+        CompleteRevive();
+        attempt.OnCompleted?.Invoke();
+    }
+
+    private void CompleteRevive()
+    {
+        PlayFreeze.Close(this, 1f);
+        gameOverActive = false;
+        BannerAdManager.HideBannerIfAvailable();
+        RunAdState.reviveUsedThisRun = true;
+        RunAdState.reviveUsedOnCurrentGameOver = true;
+        gameOverPanel?.SetActive(false);
+
+        cachedPlayer = cachedPlayer.Alive() ?? PlayerController.Instance ?? World.Find<PlayerController>();
+        StressSystem.Instance?.SetStress(0f);
+        cachedPlayer?.Revive(RewardedContinueHealthPercent, RewardedContinueInvincibleDuration);
+
+        // Last, for the run only counts as going on once the player stands again.
+        SaveRunProgress();
+    }
+
+    private sealed record ReviveAttempt(Action? OnCompleted, Action? OnUnrewarded)
+    {
+        public bool RewardEarned { get; set; }
+        public bool Completed { get; set; }
+    }
+}

@@ -1,0 +1,53 @@
+// The ways out of a run, and what is saved on the way.
+public sealed partial class GameManager
+{
+    public void RestartGame() => AfterGameOverInterstitial(() =>
+    {
+        BannerAdManager.HideBannerIfAvailable();
+        SceneRoutes.Go(SceneManager.ActiveScene);
+    });
+
+    public void GoToMenu() => AfterGameOverInterstitial(() =>
+    {
+        SaveRunProgress();
+        SceneRoutes.Go(SceneRoutes.Menu);
+    });
+
+    public void OpenMetaShop()
+    {
+        SaveRunProgress();
+        BannerAdManager.HideBannerIfAvailable();
+        SceneRoutes.Go(SceneRoutes.Shop);
+    }
+
+    public void QuitGame()
+    {
+        SaveRunProgress();
+        PlayFreeze.SetTimeScale(1f);
+        Application.Quit();
+    }
+
+    protected override void OnApplicationPaused(bool paused)
+    {
+        if (paused)
+            SaveRunProgress();
+    }
+
+    protected override void OnApplicationQuit() => SaveRunProgress();
+
+    private void AfterGameOverInterstitial(Action action)
+    {
+        if (gameOverActive && AdPlacementRules.ShouldShowGameOverInterstitial() && AdManager.Instance is { } ads)
+            ads.ShowInterstitial(action);
+        else
+            action();
+    }
+
+    private void SaveRunProgress()
+    {
+        if (IsOver)
+            return;
+        (cachedLevelSystem.Alive() ?? GameLevelSystem.Instance)?.SaveCurrentRunStage();
+        PlayerStats.Instance?.Save();
+    }
+}

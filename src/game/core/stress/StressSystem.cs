@@ -1,0 +1,105 @@
+/// <summary>The stress meter: sorts stress into four tiers, and breaks the player down who stays at its top.</summary>
+public sealed partial class StressSystem : Component
+{
+    private const float GainWhenEmpty = 1.05f;
+    private const float GainWhenFull = 0.65f;
+    private const float SlowDecayAbove = 70f;
+    private const float SlowDecayShare = 0.4f;
+    private const float BreakdownTimeScale = 0.1f;
+    private const float BreakdownSeconds = 0.5f;
+    private const int BreakdownDamage = 999;
+
+    public float stress;
+    public float maxStress = 100f;
+
+    /// <summary>Stress lost per second. It runs before the breakdown watch, so any real rate rules the breakdown out.</summary>
+    public float decayRate;
+
+    public float gainMultiplier = 0.8f;
+
+    /// <summary>Seconds at full stress that bring on the breakdown.</summary>
+    public float maxStressLimit = 2f;
+
+    private float maxStressTimer;
+    private bool isBreakdownActive;
+
+    public static StressSystem? Instance { get => field.Alive(); private set; }
+
+    private static GameBalanceConfig Balance => GameBalanceConfig.Active;
+
+    /// <summary>A gain counts for less the fuller the meter is; a relief counts in full.</summary>
+    public void AddStress(float amount)
+    {
+        float before = stress;
+        if (amount > 0f)
+            amount = gainMultiplier * (Maths.Lerp(GainWhenEmpty, GainWhenFull, stress / maxStress) * amount);
+        stress = Maths.Clamp(stress + amount, 0f, maxStress);
+        if (stress > before)
+            TutorialManager.Instance?.ShowStressHint();
+    }
+
+    public void SetStress(float value)
+    {
+        stress = Maths.Clamp(value, 0f, maxStress);
+        RefreshDisplay();
+    }
+
+    /// <summary>From 0, calm, to 3, overload.</summary>
+    public int GetTier() =>
+        IsOverload() ? 3 : stress >= Balance.highStressThreshold ? 2 : stress >= Balance.midStressThreshold ? 1 : 0;
+
+    public bool IsOverload() => stress >= Balance.overloadStressThreshold;
+
+    public float GetControlInstability() => stress < Balance.midStressThreshold
+        ? 0f
+        : Maths.InverseLerp(Balance.midStressThreshold, Balance.maxStress, stress) * Balance.maxControlInstability;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        maxStress = MathF.Max(1f, Balance.maxStress);
+        cam = Camera.Main;
+        baseCamSize = cam?.OrthographicSize ?? 0f;
+        worldStressUI ??= World.Find<StressUI>();
+        worldStressUI?.SetMaxStress(maxStress, keepNormalizedValue: false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (decayRate > 0f)
+            AddStress(-decayRate * (stress > SlowDecayAbove ? SlowDecayShare : 1f) * Clock.Delta);
+        if (Balance.stressGainOverTime > 0f)
+            AddStress(Balance.stressGainOverTime * Clock.Delta);
+        WatchForBreakdown();
+        ZoomCamera();
+        AnnounceTier();
+        UpdatePanicTexts();
+        SoundManager.Instance?.UpdateStressAudio(stress);
+        RefreshDisplay();
+    }
+
+    private void WatchForBreakdown()
+    {
+        if (isBreakdownActive)
+            return;
+        bool isFull = stress >= maxStress;
+        maxStressTimer = isFull ? maxStressTimer + Clock.Delta : 0f;
+        if (isFull && maxStressTimer >= maxStressLimit)
+            StartRoutine(BreakdownRoutine());
+    }
+
+    private IEnumerator<Wait> BreakdownRoutine()
+    {
+        isBreakdownActive = true;
+        PlayFreeze.SetTimeScale(BreakdownTimeScale);
+        ShowWarning("BREAKDOWN");
+        yield return Wait.RealSeconds(BreakdownSeconds);
+
+        PlayerController.Instance?.TakeDamage(BreakdownDamage);
+        PlayFreeze.SetTimeScale(1f);
+        stress = 0f;
+        maxStressTimer = 0f;
+        isBreakdownActive = false;
+    }
+}
