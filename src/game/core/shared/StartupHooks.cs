@@ -14,5 +14,6 @@ public static class StartupHooks
 
     public static void AfterFirstScene()
     {
+        BalanceDebugPanel.Create();
     }
 }
