@@ -1,0 +1,42 @@
+using Marrowgate.Content;
+using Marrowgate.Content.Art;
+
+namespace Marrowgate.Desktop;
+
+/// <summary>The game as a player runs it: in a window, with speakers, and with the save in the user's data folder.</summary>
+public static class DesktopHost
+{
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public static void Run(Action? afterEachFrame = null)
+    {
+        // The art is painted while the window opens, so that nothing has to be painted in the middle of a fight.
+        _ = Task.Run(() => Log.Guard(ArtAssets.WarmUp));
+
+        using var log = new LogFile(DataFolder.Path);
+        using var window = new Window();
+        using var speakers = new Speakers();
+        var devices = new Devices();
+        var pacer = new Pacer();
+        var drawList = new DrawList();
+
+        Preferences.Open(new FileStore(DataFolder.Path));
+        Screen.Resize(window.Width, window.Height);
+        Engine.Start(MarrowgateGame.Startup);
+        try
+        {
+            while (!devices.CloseRequested && !Application.QuitRequested)
+            {
+                Screen.Resize(window.Width, window.Height);
+                Engine.Frame(pacer.FrameSeconds, drawList);
+                window.Show(drawList);
+                devices.Read();
+                afterEachFrame?.Invoke();
+                pacer.AwaitNextFrame(whileWaiting: devices.Poll);
+            }
+        }
+        finally
+        {
+            Engine.Stop();
+        }
+    }
+}

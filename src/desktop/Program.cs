@@ -1,0 +1,6 @@
+namespace Marrowgate.Desktop;
+
+internal static class Program
+{
+    private static void Main() => DesktopHost.Run();
+}

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Marrowgate.Tests.Desktop;
+
+/// <summary>The real program in a real window on a display of its own, played with a real keyboard and mouse.</summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>Longer than a frame, also on a slow machine that draws in software.</summary>
+    private const string ClickSeconds = "0.25";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string dataHome;
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <summary>Starts the game with its data under <paramref name="dataHome"/>, and waits for the menu.</summary>
+    public GameWindow(string dataHome, params (string Name, string Value)[] environment)
+    {
+        this.dataHome = dataHome;
+        int menusBefore = Count("main_menu_open") + Count("game_start");
+        process = Launch(dataHome, [("DISPLAY", Display.Name), .. environment]);
+        errors = process.StandardError.ReadToEndAsync();
+        string window = "";
+        Await(() => (window = Display.Do("search", "--onlyvisible", "--name", "^Marrowgate$")).Length > 0);
+        Display.Do("windowmove", window, "0", "0", "windowfocus", window);
+        Await(() => Count("main_menu_open") + Count("game_start") > menusBefore);
+    }
+
+    public VirtualDisplay Display { get; } = new();
+
+    public string LogText => ReadShared("log.txt");
+
+    /// <summary>What the save on disk holds right now.</summary>
+    public Dictionary<string, object> Save => new FileStore(Path.Combine(dataHome, "Marrowgate")).Load();
+
+    public static Process Launch(string dataHome, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Marrowgate.dll")]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = dataHome;
+        foreach ((string name, string value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Clicks a point of the 1280 by 720 window, measured from its bottom left as the game measures it.</summary>
+    public void Click(Vector2 point) => Display.Do(
+        "mousemove", $"{(int)point.X}", $"{720 - (int)point.Y}", "sleep", ClickSeconds,
+        "mousedown", "1", "sleep", ClickSeconds, "mouseup", "1", "sleep", ClickSeconds);
+
+    public void Tap(string key) => Display.Do("key", key, "sleep", ClickSeconds);
+
+    public void Hold(string key, float seconds) => Display.Do("keydown", key, "sleep", $"{seconds}", "keyup", key);
+
+    public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"Never happened: {what}\n{(process.HasExited ? errors.Result : LogText)}");
+    }
+
+    /// <summary>Waits for the program to end by itself, cleanly and without a word on the terminal.</summary>
+    public void AwaitCleanExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not quit.");
+        Assert.Equal("", errors.Result);
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Display.Dispose();
+    }
+
+    private int Count(string text) => LogText.AsSpan().Count(text);
+
+    private string ReadShared(string file)
+    {
+        string path = Path.Combine(dataHome, "Marrowgate", file);
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}

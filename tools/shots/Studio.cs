@@ -1,0 +1,52 @@
+using Marrowgate.Desktop;
+
+namespace Marrowgate.Shots;
+
+/// <summary>Where a script stages a moment of a headless game and has the real renderer take its picture.</summary>
+public sealed class Studio(string folder, int width, int height) : IDisposable
+{
+    private readonly Window window = new(Raylib_cs.ConfigFlags.HiddenWindow);
+    private readonly DrawList frame = new();
+    private HeadlessHost? game;
+
+    /// <summary>A fresh game in a scene, after its first frame. <paramref name="prepare"/> may write a save first.</summary>
+    public HeadlessHost Start(string scene, Action? prepare = null, int seed = 1) =>
+        Start(new HostOptions { Scene = scene, Prepare = prepare, Seed = seed });
+
+    public HeadlessHost Start(HostOptions options)
+    {
+        game = new HeadlessHost(options with { Prepare = (() => Screen.Resize(width, height)) + options.Prepare }) { DrawList = frame };
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Writes the game as it stands to <paramref name="name"/>.png.</summary>
+    public void Snap(string name)
+    {
+        Engine.Draw(frame);
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        Png.Save(window.Photograph(frame), path);
+        Console.WriteLine(path);
+    }
+
+    /// <summary>Runs a script, and tells whether it went without an error.</summary>
+    public bool Shoot(string name, Action<Studio> script)
+    {
+        List<string> errors = [];
+        try
+        {
+            script(this);
+        }
+        catch (Exception exception)
+        {
+            errors.Add(exception.ToString());
+        }
+
+        errors.AddRange(game?.TakeErrors().Distinct() ?? []);
+        game?.Dispose();
+        errors.ForEach(error => Console.Error.WriteLine($"{name}: {error}"));
+        return errors.Count == 0;
+    }
+
+    public void Dispose() => window.Dispose();
+}
