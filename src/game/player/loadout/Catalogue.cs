@@ -1,0 +1,10 @@
+/// <summary>Reads ordered tables by an index that came from a save, and so may lie outside them.</summary>
+public static class Catalogue
+{
+    /// <summary>The index moved into the table's range; 0 for an empty table.</summary>
+    public static int ClampIndex<T>(this T[] table, int index) => Math.Max(0, Math.Min(index, table.Length - 1));
+
+    /// <summary>The entry at the index or at the nearer end; none for an empty table.</summary>
+    public static T? Nearest<T>(this T?[] table, int index)
+        where T : class => table.Length == 0 ? null : table[table.ClampIndex(index)];
+}

@@ -1,0 +1,145 @@
+/// <summary>Turns collected experience into the levels of this run, each with its chance of a stat buff.</summary>
+public sealed class PlayerXP : Component
+{
+    /// <summary>Raised once for each level gained, after its effect has played.</summary>
+    public static Action? OnLevelUp;
+
+    public int currentXP;
+    public int level = 1;
+    public int xpToNextLevel = 10;
+    public Label? xpText;
+    public Image? xpBar;
+
+    public static PlayerXP? Instance { get => field.Alive(); private set; }
+
+    private static GameBalanceConfig Balance => GameBalanceConfig.Active;
+
+    private static bool IsRunOver => GameManager.RunHasEnded || PlayerController.Instance is { IsDead: true };
+
+    public void AddXP(int amount)
+    {
+        if (IsRunOver)
+            return;
+        if (level >= Balance.maxLevel)
+        {
+            currentXP = 0;
+            UpdateXPUI();
+            return;
+        }
+
+        currentXP += amount;
+        if (amount > 0)
+            TutorialManager.Instance?.ShowXPAndCoinHint();
+        while (currentXP >= xpToNextLevel && level < Balance.maxLevel)
+            LevelUp();
+        UpdateXPUI();
+    }
+
+    public void ResetForNewRun(bool syncStats)
+    {
+        currentXP = 0;
+        SetLevel(1);
+        if (syncStats)
+            PlayerStats.Instance?.SetPlayerLevel(level);
+        UpdateXPUI();
+    }
+
+    /// <summary>Grants one stat buff for certain; it adds no upgrade choice.</summary>
+    public void GrantAdExtraChoiceReward()
+    {
+        GiveStatBonus(forceReward: true);
+        UpdateXPUI();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Instance = this;
+        if (PlayerStats.Instance is { } stats)
+            SetLevel(Math.Max(1, stats.playerLevel));
+        UpdateXPUI();
+    }
+
+    /// <summary>Rounded at every step, so the curve is not quite a power.</summary>
+    private static int GetXPRequirement(int currentLevel)
+    {
+        int requirement = Math.Max(1, Balance.baseXpToLevel);
+        float growth = MathF.Max(1.01f, Balance.xpGrowthMultiplier);
+        for (int i = 1; i < currentLevel; i++)
+            requirement = Maths.RoundToInt(growth * requirement);
+        return requirement;
+    }
+
+    private static (RunBuffLook Buff, string Text) GrantRandomBuff(PlayerStats stats)
+    {
+        string text;
+        switch (Chance.Range(0, 100))
+        {
+            case < 25:
+                stats.AddDamageBuff(Balance.levelUpDamageBonus, text = $"DMG +{Balance.levelUpDamageBonus:0.##}");
+                return (RunBuffLook.Damage, text);
+            case < 55:
+                stats.AddFireRateBuff(Balance.levelUpFireRateBonus, text = $"AS +{Balance.levelUpFireRateBonus:0.###}");
+                return (RunBuffLook.FireRate, text);
+            case < 85:
+                stats.AddSpeedBuff(Balance.levelUpSpeedBonus, text = $"SPD +{Balance.levelUpSpeedBonus:0.##}");
+                return (RunBuffLook.Speed, text);
+            default:
+                stats.AddMaxHPBuff(Balance.levelUpMaxHpBonus, text = $"HP +{Balance.levelUpMaxHpBonus}");
+                return (RunBuffLook.MaxHP, text);
+        }
+    }
+
+    private static void ShowLevelUpStatFeedback(string buffId, string statMessage, Color color)
+    {
+        BuffIconManager.EnsureInstance()?.PlayLevelUpFeedback(buffId, $"LEVEL UP\n{statMessage}", color);
+        GameplayFeedback.ShowStatus($"LEVEL UP  {statMessage}", color);
+    }
+
+    private static void NotifyLevelUp()
+    {
+        // The effect's wait counts real time, so the run may have ended under it.
+        if (!IsRunOver)
+            OnLevelUp?.Invoke();
+    }
+
+    private void SetLevel(int newLevel)
+    {
+        level = newLevel;
+        xpToNextLevel = GetXPRequirement(level);
+    }
+
+    private void LevelUp()
+    {
+        currentXP -= xpToNextLevel;
+        SetLevel(level + 1);
+        PlayerStats.Instance?.SetPlayerLevel(level);
+        GiveStatBonus(forceReward: false);
+        Log.Info($"LEVEL UP -> {level}");
+        PlayLevelUpFeedbackThenNotify();
+    }
+
+    private void GiveStatBonus(bool forceReward)
+    {
+        int stage = GameLevelSystem.Instance?.gameLevel ?? 1;
+        if (!Balance.ShouldGrantLevelUpStatReward(level, stage, forceReward) || PlayerStats.Instance is not { } stats)
+            return;
+        (RunBuffLook buff, string text) = GrantRandomBuff(stats);
+        ShowLevelUpStatFeedback(buff.Id, text, buff.Tint);
+        Log.Info(text);
+    }
+
+    private void PlayLevelUpFeedbackThenNotify()
+    {
+        float duration = LevelUpJuiceController.PlayLevelUp(PlayerController.Instance?.Transform ?? Transform);
+        if (duration > 0f && IsActiveAndEnabled)
+            After(Wait.RealSeconds(duration), NotifyLevelUp);
+        else
+            NotifyLevelUp();
+    }
+
+    private void UpdateXPUI()
+    {
+        xpBar?.FillAmount = (float)currentXP / xpToNextLevel;
+        xpText?.Text = $"LV {level}  {currentXP} / {xpToNextLevel}";
+    }
+}

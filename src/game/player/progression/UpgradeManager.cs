@@ -1,0 +1,133 @@
+/// <summary>The level-up choice: freezes play and offers one upgrade on each button, until a pick or the countdown's end.</summary>
+public sealed class UpgradeManager : Component
+{
+    private const float SecondsToChoose = 10f;
+    private const float MeleeSpeedStep = 0.1f;
+
+    public SceneObject? panel;
+    public Button[] buttons = [];
+    public Label? timerText;
+    public UpgradeData[] allUpgrades = [];
+
+    private readonly List<UpgradeData> currentChoices = [];
+    private PlayerController? player;
+    private WeaponSystem? weapon;
+    private float timer = SecondsToChoose;
+    private bool isChoosing;
+
+    /// <summary>Raised when the buttons carry a new offer.</summary>
+    public event Action? Offered;
+
+    /// <summary>Raised when a choice has ended.</summary>
+    public event Action? Closed;
+
+    /// <summary>The upgrades on offer, in the order of the buttons.</summary>
+    public IReadOnlyList<UpgradeData> CurrentChoices => currentChoices;
+
+    /// <summary>Called while a choice is open, it deals afresh: a burst of levels yields one pick.</summary>
+    public void ShowUpgrades()
+    {
+        DealChoices();
+        if (currentChoices.Count == 0)
+        {
+            ClosePanel();
+            return;
+        }
+
+        PlayFreeze.Open(this, panel);
+        panel?.SetActive(true);
+        isChoosing = true;
+        SetTimer(SecondsToChoose);
+        for (int i = 0; i < buttons.Length; i++)
+            ShowOffer(buttons[i], i < currentChoices.Count ? currentChoices[i] : null);
+        Offered?.Invoke();
+    }
+
+    /// <summary>Always one step, whatever amount a control passes.</summary>
+    public void AddRuntimeMeleeSpeed(float amount) => player?.AddRuntimeMeleeSpeed(MeleeSpeedStep);
+
+    protected override void OnEnabled() => PlayerXP.OnLevelUp += ShowUpgrades;
+
+    protected override void OnDisabled() => PlayerXP.OnLevelUp -= ShowUpgrades;
+
+    protected override void OnFirstFrame()
+    {
+        player = PlayerController.Instance;
+        weapon = WeaponSystem.Instance;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isChoosing)
+            return;
+        if (GameManager.RunHasEnded)
+        {
+            ClosePanel();
+        }
+        else if (PlayFreeze.Topmost == this)
+        {
+            SetTimer(timer - Clock.RealDelta);
+            if (timer <= 0f)
+                RandomSelect();
+        }
+    }
+
+    private void DealChoices()
+    {
+        UpgradeData[] deck = Array.FindAll(allUpgrades, upgrade => upgrade.CanUpgrade());
+        for (int i = 0; i < deck.Length; i++)
+        {
+            int other = Chance.Range(i, deck.Length);
+            (deck[i], deck[other]) = (deck[other], deck[i]);
+        }
+
+        currentChoices.Clear();
+        currentChoices.AddRange(deck.Take(buttons.Length));
+    }
+
+    private void ShowOffer(Button button, UpgradeData? offer)
+    {
+        button.SceneObject.SetActive(offer is not null);
+        if (offer is null)
+            return;
+        button.Caption()?.Text = $"{offer.upgradeName}\n{offer.GetLevelText()}";
+        button.RemoveAllListeners();
+        button.AddListener(() => SelectUpgrade(offer));
+    }
+
+    private void SetTimer(float seconds)
+    {
+        timer = seconds;
+        timerText?.Text = Maths.CeilToInt(timer).ToString();
+    }
+
+    private void RandomSelect() => SelectUpgrade(Chance.Pick(currentChoices));
+
+    private void SelectUpgrade(UpgradeData data)
+    {
+        ApplyUpgrade(data);
+        ClosePanel();
+    }
+
+    private void ApplyUpgrade(UpgradeData data)
+    {
+        data.level++;
+        float value = data.GetValue();
+        switch (data.type)
+        {
+            case UpgradeType.MoveSpeed: player?.AddRuntimeSpeed(value); break;
+            case UpgradeType.FireRate: weapon?.AddRuntimeFireRate(value); break;
+            case UpgradeType.Projectile: weapon?.AddRuntimeProjectile(); break;
+            case UpgradeType.Damage: weapon?.AddRuntimeDamage(value); break;
+            case UpgradeType.MaxHP: player?.AddRuntimeHP((int)value); break;
+        }
+    }
+
+    private void ClosePanel()
+    {
+        panel?.SetActive(false);
+        PlayFreeze.Close(this, 1f);
+        isChoosing = false;
+        Closed?.Invoke();
+    }
+}
