@@ -21,6 +21,7 @@ public static class MarrowgateGame
     private static void RegisterAssets()
     {
         ArtAssets.Register();
+        Assets.Register(GameBalanceConfig.ResourcePath, () => new GameBalanceConfig());
     }
 
     private static void RegisterScenes()

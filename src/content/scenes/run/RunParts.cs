@@ -23,4 +23,25 @@ public sealed class RunParts
 
     /// <summary>The parent of every modal screen, so that the one opened last can come to the front.</summary>
     public Transform Screens { get; }
+
+    /// <summary>Any builder may set its references on these three; they join the scene when all have.</summary>
+    public GameManager Manager { get; } = new();
+
+    public GameLevelSystem Flow { get; } = new();
+
+    public TutorialManager Tutorial { get; } = new();
+
+    public PlayerController Player { get; set; } = null!;
+
+    /// <summary>Where the spawner counts the enemies that are left.</summary>
+    public Label EnemiesLeftText { get; set; } = null!;
+
+    /// <summary>The pause menu's room for the player's stats: 1008 by 792, on the bare folder.</summary>
+    public LayoutRect StatsHolder { get; set; } = null!;
+
+    /// <summary>The pause menu's room for the PROMOTE card: 660 by 324.</summary>
+    public LayoutRect PromoteHolder { get; set; } = null!;
+
+    /// <summary>The room for that card's preview, which lies over the stats.</summary>
+    public LayoutRect PreviewHolder { get; set; } = null!;
 }

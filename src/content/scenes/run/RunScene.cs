@@ -10,6 +10,15 @@ public static class RunScene
     {
         var run = new RunParts();
         Soundtrack.Build();
+        StageReadout.Build(run);
+        PauseMenu.Build(run);
+
+        Office.Build();
+        StressMeter.Build(run);
+
+        MiniBossRewardScreen.Build(run);
+        VictoryScreen.Build(run);
+        RunManagers.Build(run);
         return run;
     }
 }
