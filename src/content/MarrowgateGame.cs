@@ -1,4 +1,5 @@
 using Marrowgate.Content.Art;
+using Marrowgate.Content.Art.Comics;
 using Marrowgate.Content.Scenes;
 
 namespace Marrowgate.Content;
@@ -22,6 +23,7 @@ public static class MarrowgateGame
     {
         ArtAssets.Register();
         Assets.Register(GameBalanceConfig.ResourcePath, () => new GameBalanceConfig());
+        Comics.Register();
     }
 
     private static void RegisterScenes()

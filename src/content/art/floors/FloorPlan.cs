@@ -11,6 +11,9 @@ internal sealed class FloorPlan(Decor decor)
     /// <summary>Where the walls begin: half a worker beyond the 32 units that the player may walk.</summary>
     private const int WallFace = 784;
 
+    /// <summary>The side of a floor's bounds in world units. Co-op takes them, less a margin of 1.2 all round, as its arena.</summary>
+    private const float Side = 66.4f;
+
     private const int WallThickness = 32;
     private const int NorthWallHeight = 66;
 
@@ -24,11 +27,8 @@ internal sealed class FloorPlan(Decor decor)
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly List<Collage.Piece> pieces = [];
 
-    public static Sprite Of(Decor decor, string name)
-    {
-        var size = new Vector2((2 * AllTiles + 1) * Tile / Sprite.DefaultPixelsPerUnit);
-        return new Collage(size, () => new FloorPlan(decor).Arrange()).ToSprite(name);
-    }
+    public static Sprite Of(Decor decor, string name) =>
+        new Collage(new Vector2(Side), () => new FloorPlan(decor).Arrange()).ToSprite(name);
 
     private static IEnumerable<(int Column, int Row)> Cells(int columns, int rows)
     {

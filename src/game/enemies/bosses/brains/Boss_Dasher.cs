@@ -54,7 +54,7 @@ public sealed class Boss_Dasher : BossBrain
         After(SwellSeconds, ResetScale);
     }
 
-    private void Swell(float factor) => ScaleLayers.Set(Transform, this, new Vector2(swell *= factor));
+    private void Swell(float factor) => ScaleLayers.Set(Transform, this, swell *= factor);
 
     private void ResetScale()
     {

@@ -23,7 +23,7 @@ public sealed class Boss_Explosion : Component
     private void Charge()
     {
         if (!isCharging)
-            ScaleLayers.Set(Transform, this, new Vector2(Swell));
+            ScaleLayers.Set(Transform, this, Swell);
         isCharging = true;
         warning ??= GroundMark.Create("Explosion_Telegraph", Transform);
         warning.Grow(Radius, GroundMark.Danger, Maths.InverseLerp(Cooldown - WarningTime, Cooldown, timer));

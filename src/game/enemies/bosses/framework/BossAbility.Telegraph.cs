@@ -31,11 +31,7 @@ public abstract partial class BossAbility
     protected float Throb(float speed, float depth = 0.3f) => 1f - depth + depth * MathF.Sin(currentTelegraphTime * speed);
 
     /// <summary>Blends the boss towards a colour until the telegraph ends.</summary>
-    protected void TintBody(Color color, float weight)
-    {
-        foreach (SpriteRenderer renderer in BodyRenderers)
-            SpriteTint.Set(renderer, this, color, weight);
-    }
+    protected void TintBody(Color color, float weight) => SpriteTint.Set(BodyRenderers, this, color, weight);
 
     /// <summary>Makes an object that stands in the world by itself until the telegraph ends.</summary>
     protected T AddWarning<T>(string name, Vector2 position, T renderer)
@@ -58,7 +54,6 @@ public abstract partial class BossAbility
     {
         warnings.ForEach(warning => warning.Destroy());
         warnings.Clear();
-        foreach (SpriteRenderer renderer in BodyRenderers)
-            SpriteTint.Clear(renderer, this);
+        SpriteTint.Clear(BodyRenderers, this);
     }
 }

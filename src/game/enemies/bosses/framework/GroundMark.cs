@@ -62,7 +62,8 @@ public sealed class GroundMark : Component
     protected override void OnLateFrame()
     {
         Transform owner = Transform.Parent!;
-        Transform.LocalScale = Vector2.One / owner.WorldScale;
+        Matrix3x2 drawn = owner.WorldMatrix;
+        Transform.LocalScale = Vector2.One / new Vector2(float.Hypot(drawn.M11, drawn.M12), float.Hypot(drawn.M21, drawn.M22));
         Transform.Rotation = 0f;
         Position = Center ?? owner.Position;
     }

@@ -42,7 +42,6 @@ public sealed class BossController : Component
         }
 
         unit.SetPhaseModifiers(phase.speedMultiplier, phase.damageMultiplier, phase.damageTakenMultiplier);
-        if (spriteRenderer is not null)
-            SpriteTint.SetOwnColor(spriteRenderer, phase.tint);
+        spriteRenderer?.Color = phase.tint;
     }
 }

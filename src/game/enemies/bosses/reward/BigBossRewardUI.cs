@@ -100,7 +100,7 @@ public sealed partial class BigBossRewardUI : Component
         if (image is null)
             return;
         image.Enabled = mechanic != MechanicType.None;
-        image.Sprite = MechanicLooks.LoadIcon(mechanic);
+        image.Sprite = PlayerMechanicSystem.LoadAbilityIcon(mechanic);
         image.Color = image.Sprite is null ? inactiveIconColor : Color.White;
         image.PreserveAspect = true;
     }
