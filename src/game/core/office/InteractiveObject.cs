@@ -44,7 +44,7 @@ public abstract partial class InteractiveObject : Component
         isUsing = true;
         RefreshCooldownVisual();
         PlayerController.Instance?.LockPlayer(useDuration);
-        PlayerController.Instance?.animator?.SetTrigger("Drink");
+        PlayerController.Instance?.PlayDrink();
         yield return Wait.Seconds(useDuration);
 
         ApplyEffect();

@@ -13,6 +13,8 @@ public sealed partial class PlayerController
 
     private bool HasDirectionalAnimator => directionalAnimator is { Enabled: true };
 
+    public void PlayDrink() => anim?.SetTrigger("Drink");
+
     public void PlayRandomRelief() => anim?.SetTrigger(Chance.Pick(ReliefTriggers));
 
     private void AnimateMovement()
