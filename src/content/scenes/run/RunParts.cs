@@ -33,6 +33,11 @@ public sealed class RunParts
 
     public PlayerController Player { get; set; } = null!;
 
+    public UpgradeManager LevelUp { get; set; } = null!;
+
+    /// <summary>The level-up screen's room for the extra reward, under the choices: 1272 by 120.</summary>
+    public LayoutRect LevelUpFooter { get; set; } = null!;
+
     /// <summary>Where the spawner counts the enemies that are left.</summary>
     public Label EnemiesLeftText { get; set; } = null!;
 

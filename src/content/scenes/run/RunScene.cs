@@ -10,8 +10,12 @@ public static class RunScene
     {
         var run = new RunParts();
         Soundtrack.Build();
+        PlayerSetup.Build(run);
+        PlayerReadouts.Build(run);
         StageReadout.Build(run);
         PauseMenu.Build(run);
+        StatsPanel.Build(run);
+        LevelUpScreen.Build(run);
 
         Office.Build();
         StressMeter.Build(run);

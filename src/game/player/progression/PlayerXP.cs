@@ -14,11 +14,9 @@ public sealed class PlayerXP : Component
 
     private static GameBalanceConfig Balance => GameBalanceConfig.Active;
 
-    private static bool IsRunOver => GameManager.RunHasEnded || PlayerController.Instance is { IsDead: true };
-
     public void AddXP(int amount)
     {
-        if (IsRunOver)
+        if (GameManager.RunHasEnded)
             return;
         if (level >= Balance.maxLevel)
         {
@@ -98,7 +96,7 @@ public sealed class PlayerXP : Component
     private static void NotifyLevelUp()
     {
         // The effect's wait counts real time, so the run may have ended under it.
-        if (!IsRunOver)
+        if (!GameManager.RunHasEnded)
             OnLevelUp?.Invoke();
     }
 

@@ -1,8 +1,6 @@
 /// <summary>The avatar's automatic weapon. This file holds which weapon is equipped, and the order of its steps.</summary>
 public sealed partial class WeaponSystem : Component
 {
-    private const string SelectedWeaponIdKey = "SelectedWeaponId";
-
     /// <summary>Raised whenever the weapon or its stats change.</summary>
     public static Action? OnWeaponChanged;
 
@@ -63,7 +61,7 @@ public sealed partial class WeaponSystem : Component
     /// <summary>The stored id comes first, since it survives a reordering of the catalogue.</summary>
     private WeaponData? ResolveSelectedWeapon(int fallbackIndex)
     {
-        string id = Preferences.GetString(SelectedWeaponIdKey);
+        string id = MetaProgression.SelectedWeaponId;
         if (!string.IsNullOrWhiteSpace(id))
         {
             bool HasId(WeaponData? weapon) => weapon is not null && id.Equals(KeyOf(weapon), StringComparison.OrdinalIgnoreCase);
@@ -74,8 +72,7 @@ public sealed partial class WeaponSystem : Component
 
         if (weaponList.Nearest(fallbackIndex) is not { } fallback)
             return null;
-        Preferences.SetString(SelectedWeaponIdKey, KeyOf(fallback));
-        Preferences.Save();
+        MetaProgression.SelectedWeaponId = KeyOf(fallback);
         return fallback;
     }
 }

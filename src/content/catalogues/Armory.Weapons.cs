@@ -1,0 +1,100 @@
+using Marrowgate.Content.Art;
+using Marrowgate.Content.Audio;
+
+namespace Marrowgate.Content.Catalogues;
+
+/// <summary>Everything that the worker can carry or wear. Saves know an item by its place here, so only ever append.</summary>
+public static partial class Armory
+{
+    /// <summary>How far from the worker's middle a weapon is gripped.</summary>
+    private const float Grip = 0.25f;
+
+    // Bonuses stop at 2.35 times a weapon's own damage and 2.1 times its own rate, with five shots at most. So damage
+    // over interval sets how far a weapon can go: each rank's shooter peaks about half again as high as the last.
+    // The two that hit an area gain nothing from extra shots and land no critical hits, and hit that much harder.
+    private static readonly (WeaponData Data, AudioClip[] Sounds)[] Rack =
+    [
+        Weapon(WeaponArt.Stapler, Sounds.Stapler, new()
+        {
+            weaponId = "stapler", weaponName = "Stapler", projectileLabel = "Staples",
+            storeDescription = "Standard issue. Attaches one problem at a time to the far wall.",
+            behavior = WeaponBehavior.SingleShot, damage = 7f, fireRate = 0.7f, range = 7.5f,
+            projectileSpeed = 13f, spread = 6f, critChance = 0.08f,
+        }),
+        Weapon(WeaponArt.RubberBands, Sounds.RubberBands, new()
+        {
+            weaponId = "rubber_bands", weaponName = "Rubber Bands", projectileLabel = "Bands",
+            storeDescription = "Three in quick succession. The other two are following up on the first.",
+            storeRequiredRank = 0, storeCost = 120,
+            behavior = WeaponBehavior.BurstShot, damage = 5.5f, fireRate = 1.05f, range = 8f, burstCount = 3, burstInterval = 0.1f,
+            projectileSpeed = 15f, spread = 6f, critChance = 0.08f, moveSpeedModifier = 0.15f,
+        }),
+        Weapon(WeaponArt.PaperClips, Sounds.PaperClips, new()
+        {
+            weaponId = "paper_clips", weaponName = "Paper Clips", projectileLabel = "Clips",
+            storeDescription = "Thrown by the handful. Copies in everyone who happens to be standing nearby.",
+            storeRequiredRank = 1, storeCost = 260,
+            behavior = WeaponBehavior.SpreadShot, damage = 15f, fireRate = 0.85f, range = 7f, projectileCount = 3,
+            projectileSpeed = 13f, spread = 10f, critChance = 0.1f,
+        }),
+        Weapon(WeaponArt.Keyboard, Sounds.Keyboard, new()
+        {
+            weaponId = "keyboard", weaponName = "Keyboard", projectileLabel = "Keys", weaponType = WeaponType.Melee,
+            storeDescription = "Swung in a wide arc. The most direct form of written communication.",
+            storeRequiredRank = 1, storeCost = 320,
+            behavior = WeaponBehavior.Cleave, damage = 46f, fireRate = 0.85f, range = 3.8f, aoeRadius = 3.6f, contactArc = 170f,
+            critChance = 0f, moveSpeedModifier = 0.3f,
+        }),
+        Weapon(WeaponArt.HolePunch, Sounds.HolePunch, new()
+        {
+            weaponId = "hole_punch", weaponName = "Hole Punch", projectileLabel = "Chads",
+            storeDescription = "Rated for forty sheets or four colleagues. Heavy, and goes straight through.",
+            storeRequiredRank = 2, storeCost = 560,
+            behavior = WeaponBehavior.PiercingShot, damage = 26f, fireRate = 1f, range = 8.5f, pierceCount = 4,
+            projectileSpeed = 14f, spread = 6f, critChance = 0.12f, moveSpeedModifier = -0.2f,
+        }),
+        Weapon(WeaponArt.Megaphone, Sounds.Megaphone, new()
+        {
+            weaponId = "megaphone", weaponName = "Megaphone", projectileLabel = "Announcements", weaponType = WeaponType.AoE,
+            storeDescription = "Addresses the whole room at once. Attendance is not optional.",
+            storeRequiredRank = 3, storeCost = 850,
+            behavior = WeaponBehavior.Pulse, damage = 115f, fireRate = 0.95f, range = 5f, aoeRadius = 4.8f,
+            critChance = 0f, moveSpeedModifier = -0.1f,
+        }),
+        Weapon(WeaponArt.LaserPointer, Sounds.LaserPointer, new()
+        {
+            weaponId = "laser_pointer", weaponName = "Laser Pointer", projectileLabel = "Bullet points",
+            storeDescription = "Makes its point from across the room, and to whoever is standing behind it.",
+            storeRequiredRank = 3, storeCost = 980,
+            behavior = WeaponBehavior.PiercingShot, damage = 25f, fireRate = 0.62f, range = 11f, pierceCount = 3,
+            projectileSpeed = 18f, spread = 4f, critChance = 0.2f, moveSpeedModifier = 0.1f,
+        }),
+        Weapon(WeaponArt.GoldenPen, Sounds.GoldenPen, new()
+        {
+            weaponId = "golden_pen", weaponName = "Golden Pen", projectileLabel = "Signatures",
+            storeDescription = "Signs in triplicate. Whatever it signs is no longer with the company.",
+            storeRequiredRank = 4, storeCost = 1600,
+            behavior = WeaponBehavior.BurstShot, damage = 28f, fireRate = 0.95f, range = 10f, burstCount = 3, burstInterval = 0.09f,
+            projectileCount = 2, projectileSpeed = 17f, spread = 6f, critChance = 0.25f, critMultiplier = 2.3f, pierceCount = 3,
+        }),
+    ];
+
+    /// <summary>By rank and price; the first is owned from the start.</summary>
+    public static WeaponData[] Weapons { get; } = [.. Rack.Select(entry => entry.Data)];
+
+    /// <summary>What a weapon sounds like; silence for one that is not in the catalogue.</summary>
+    public static AudioClip[] SoundsOf(WeaponData? weapon) => Array.Find(Rack, entry => entry.Data == weapon).Sounds ?? [];
+
+    private static (WeaponData, AudioClip[]) Weapon(WeaponLook look, AudioClip[] sounds, WeaponData weapon)
+    {
+        float length = look.Held.Size.X;
+        weapon.weaponSprite = look.Held;
+        weapon.projectileSprite = look.Shot;
+        weapon.visualLocalScale = Vector2.One;
+        weapon.visualLocalPosition = new Vector2(Grip + length / 2f, 0f);
+
+        // Inside the weapon rather than at its tip, so that an enemy at arm's length is still in front of the muzzle.
+        weapon.firePointLocalPosition = new Vector2(Grip + length / 4f, 0f);
+        return (weapon, sounds);
+    }
+}

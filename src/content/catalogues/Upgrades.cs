@@ -1,0 +1,27 @@
+using Marrowgate.Content.Art;
+
+namespace Marrowgate.Content.Catalogues;
+
+/// <summary>The level-up upgrades. Those with a last level end about where their stat meets its cap.</summary>
+public static class Upgrades
+{
+    /// <summary>A fresh set, since each upgrade counts its own picks.</summary>
+    public static UpgradeData[] Create() =>
+    [
+        new() { upgradeName = "Damage", type = UpgradeType.Damage, baseValue = 1.6f, multiplier = 1.14f, isInfinite = true },
+        new() { upgradeName = "Fire Rate", type = UpgradeType.FireRate, baseValue = 0.06f, multiplier = 1f, maxLevel = 7 },
+        new() { upgradeName = "Extra Shot", type = UpgradeType.Projectile, baseValue = 1f, multiplier = 1f, maxLevel = 4 },
+        new() { upgradeName = "Move Speed", type = UpgradeType.MoveSpeed, baseValue = 0.3f, multiplier = 1f, maxLevel = 6 },
+        new() { upgradeName = "Max HP", type = UpgradeType.MaxHP, baseValue = 10f, multiplier = 1.05f, maxLevel = 8 },
+    ];
+
+    /// <summary>The picture and the small print on an upgrade's card.</summary>
+    public static (Sprite Icon, string Blurb) CardOf(UpgradeType type) => type switch
+    {
+        UpgradeType.Damage => (Icons.Damage, "Your feedback lands harder."),
+        UpgradeType.FireRate => (Icons.FireRate, "Shorter gaps between deliverables."),
+        UpgradeType.Projectile => (Icons.Projectile, "One more copy of everything you fire."),
+        UpgradeType.MoveSpeed => (Icons.Speed, "Walk as if late for a meeting."),
+        _ => (Icons.MaxHp, "Grow a thicker skin."),
+    };
+}
