@@ -11,6 +11,10 @@ public sealed unsafe class Window : IDisposable
     private const string Title = "Marrowgate";
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
+    private const string NoOpenGl = "OpenGL 3.3 is not available";
+
+    /// <summary>The library's words for no graphics API, too old a version, and no usable pixel format.</summary>
+    private static readonly string[] OpenGlFailures = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     private static bool opening;
 
@@ -25,7 +29,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.InitWindow(FirstWidth, FirstHeight, Title);
         opening = false;
         if (!Raylib.IsWindowReady())
-            GiveUp("OpenGL 3.3 is not available");
+            GiveUp(NoOpenGl);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
@@ -79,9 +83,13 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Trace(int level, sbyte* format, sbyte* arguments)
     {
-        string line = new(format);
-        if (opening && (line.Contains("Failed to initialize", StringComparison.Ordinal) || level >= (int)TraceLogLevel.Fatal))
-            GiveUp(line.Contains("initialize GLFW", StringComparison.Ordinal) ? "there is no display" : "OpenGL 3.3 is not available");
+        if (!opening)
+            return;
+        string line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (line.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+            GiveUp("there is no display");
+        if (level >= (int)TraceLogLevel.Fatal || OpenGlFailures.Any(line.Contains))
+            GiveUp(NoOpenGl);
     }
 
     private static void GiveUp(string reason)

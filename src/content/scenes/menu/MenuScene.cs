@@ -33,8 +33,8 @@ public static class MenuScene
         menu.settingsButton = column.Button("SettingsButton", "SETTINGS");
         menu.quitButton = column.Button("QuitButton", "QUIT");
 
-        Image tape = page.Panel("Progress", Skin.Tape).At(Alignment.Bottom, 0f, 18f, 840f, 66f);
-        menu.progressText = tape.Transform.Text("ProgressText", "", TextSize.Body, Ink.Light).Filling(new Edges(18f, 3f, 18f, 3f));
+        Image tape = page.Panel("Progress", Skin.Tape).At(Alignment.Left, 60f, -396f, 600f, 60f);
+        menu.progressText = tape.Transform.Text("ProgressText", "", TextSize.Small, Ink.Light).Filling(new Edges(18f, 3f, 18f, 3f));
     }
 
     private static void BuildSettingsPage(Transform canvas, MenuSceneController menu)
