@@ -38,6 +38,8 @@ public sealed class RunParts
     /// <summary>The level-up screen's room for the extra reward, under the choices: 1272 by 120.</summary>
     public LayoutRect LevelUpFooter { get; set; } = null!;
 
+    public EnemySpawner Spawner { get; set; } = null!;
+
     /// <summary>Where the spawner counts the enemies that are left.</summary>
     public Label EnemiesLeftText { get; set; } = null!;
 

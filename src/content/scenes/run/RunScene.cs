@@ -19,8 +19,11 @@ public static class RunScene
 
         Office.Build();
         StressMeter.Build(run);
+        BuffRow.Build(run);
+        Spawning.Build(run);
 
         MiniBossRewardScreen.Build(run);
+        AbilityReplaceScreen.Build(run);
         VictoryScreen.Build(run);
         RunManagers.Build(run);
         return run;

@@ -20,7 +20,7 @@ public static class EnemyMutationSystem
         enemy.speed *= SpeedFactor;
         enemy.damage = Maths.RoundToInt(enemy.damage * DamageFactor);
         enemy.Transform.LocalScale *= SizeFactor;
-        enemy.SceneObject.GetInChildren<SpriteRenderer>()?.Color = MutantColor;
+        enemy.Get<SpriteRenderer>()?.Color = MutantColor;
         enemy.mutationType = QuirkOf(enemy.type);
     }
 

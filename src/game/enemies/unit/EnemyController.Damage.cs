@@ -56,10 +56,8 @@ public sealed partial class EnemyController
 
     private IEnumerator<Wait> OwnFlash()
     {
-        foreach (SpriteRenderer renderer in flashRenderers)
-            SpriteTint.Set(renderer, this, damageFlashColor);
+        SpriteTint.Set(flashRenderers, this, damageFlashColor);
         yield return Wait.Seconds(damageFlashDuration);
-        foreach (SpriteRenderer renderer in flashRenderers)
-            SpriteTint.Clear(renderer, this);
+        SpriteTint.Clear(flashRenderers, this);
     }
 }
