@@ -15,6 +15,8 @@ public static class RunScene
         StageReadout.Build(run);
         PauseMenu.Build(run);
         StatsPanel.Build(run);
+        PromotionScreens.Build(run);
+        RunPresentation.Build(run);
         LevelUpScreen.Build(run);
 
         Office.Build();
