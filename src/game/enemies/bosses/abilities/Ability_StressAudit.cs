@@ -26,7 +26,7 @@ public class Ability_StressAudit : BossAbility
             return;
         debuffApplied = true;
         int damage = Scaled(instantDamage);
-        PlayerController.Instance?.TryTakeEnemyDamage(damage + (int)(damageIncreasePercent * damage), false, Vector2.Zero);
+        PlayerController.Instance?.TryTakePlainHit(damage + (int)(damageIncreasePercent * damage));
         Log.Info($"🟥 Stress Audit applied: {damageIncreasePercent * 100f:0.##}% extra damage");
     }
 }

@@ -21,7 +21,7 @@ public static class BossStrikes
     {
         foreach (Collider collider in colliders)
         {
-            if (collider.Tag == Tags.Player && collider.Get<PlayerController>() is { } player)
+            if (collider.TaggedPlayer() is { } player)
                 return player;
         }
 

@@ -56,7 +56,7 @@ public class Ability_ChaosMode : SequenceAbility<Ability_ChaosMode.AttackType>
         var mark = GroundMark.Create("Spin", Transform);
         mark.Grow(SpinRadius, GroundMark.Danger, 1f);
         mark.SceneObject.Destroy(seconds);
-        EachFrameFor(seconds, () => BossStrikes.PlayerWithin(Position, SpinRadius)
-            ?.TryTakeEnemyDamage(Math.Max(1, Scaled(spinDamage * Clock.Delta)), false, Vector2.Zero));
+        EachFrameFor(seconds, () =>
+            BossStrikes.PlayerWithin(Position, SpinRadius)?.TryTakePlainHit(Math.Max(1, Scaled(spinDamage * Clock.Delta))));
     }
 }
