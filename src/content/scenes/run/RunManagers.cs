@@ -1,3 +1,5 @@
+using Marrowgate.Content.Templates;
+
 namespace Marrowgate.Content.Scenes;
 
 /// <summary>The managers that drive a run. They come last, so that the first stage starts in a scene that is ready.</summary>
@@ -13,6 +15,8 @@ public static class RunManagers
 
         SceneObject flow = new("GameLevelSystem");
         run.Flow.exitPoint = flow.Child("ExitPoint", ElevatorPlace).Transform;
+        run.Flow.doorPrefab = Elevator.Door;
+        run.Flow.bossPrefabs = [.. Bosses.Roster];
         flow.Add(run.Flow);
     }
 }

@@ -24,7 +24,12 @@ public static class RunScene
         BuffRow.Build(run);
         Spawning.Build(run);
 
+        Backgrounds.Build();
+        BossBar.Build(run);
+        CutsceneScreen.Build();
+
         MiniBossRewardScreen.Build(run);
+        BossRewardScreen.Build(run);
         AbilityReplaceScreen.Build(run);
         VictoryScreen.Build(run);
         RunManagers.Build(run);

@@ -39,7 +39,8 @@ public static class EnemyShots
         root.Add(bullet?.Invoke() ?? new EnemyBullet { speed = 6f });
     });
 
-    private static void Missile(SceneObject root, Sprite sprite, float radius)
+    /// <summary>The look and the trigger of anything that flies at the player.</summary>
+    internal static void Missile(SceneObject root, Sprite sprite, float radius)
     {
         root.Layer = Layers.EnemyShot;
         root.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = Depth.EnemyShots });

@@ -78,7 +78,7 @@ public class BossAbilityTests
     public void DocumentsComeFromTheirDiamondsWhenThePlayerHasMoved()
     {
         using var ring = new BossRing();
-        Ability_DocumentDump dump = ring.Begin(new Ability_DocumentDump());
+        ring.Begin(new Ability_DocumentDump());
         ring.Player.Position += new Vector2(0f, 4f);
         ring.Game.Run(0.9f);
         Vector2 diamond = World.FindNamed("EdgeWarning_0")!.Transform.Position;

@@ -30,17 +30,16 @@ public abstract partial class BossAbility
     /// <param name="velocity">Its body's velocity.</param>
     /// <param name="damage">Unset, the bullet keeps its own.</param>
     /// <param name="selfPropelledFor">When set, the bullet also moves by its own speed, and lasts this long.</param>
-    protected static SceneObject? Launch(Template? template, Vector2 from, Vector2 velocity, int? damage, float? selfPropelledFor = null)
+    protected static void Launch(Template? template, Vector2 from, Vector2 velocity, int? damage, float? selfPropelledFor = null)
     {
         if (template?.Spawn(from, velocity.Angle()) is not { } shot)
-            return null;
+            return;
         shot.Get<Body>()?.Velocity = velocity;
         EnemyBullet? bullet = shot.Get<EnemyBullet>();
         bullet?.damage = damage ?? bullet.damage;
         if (selfPropelledFor is { } lifetime)
             bullet?.Initialize(velocity, lifetime, null);
         shot.Destroy(selfPropelledFor ?? bullet?.lifeTime ?? StrayLifetime);
-        return shot;
     }
 
     /// <summary>Damage as this unit deals it: on a miniboss, reduced and truncated.</summary>

@@ -87,7 +87,7 @@ public class Ability_PaperRain : BossAbility
         for (int i = 0; i < paperCount; i++)
         {
             Vector2 start = targetCenter + GetRandomPointInCircle(spawnRadius) + Vector2.UnitY * fallHeight;
-            Launch(Paper, start, -Vector2.UnitY * fallSpeed, Scaled(damagePerPaper))?.Transform.Rotation = 0f;
+            Launch(Paper, start, -Vector2.UnitY * fallSpeed, Scaled(damagePerPaper));
         }
     }
 }
