@@ -14,7 +14,7 @@ public static partial class Bosses
         Dress(root, BossArt.CeoReturn(0), "CEO: THE COMEBACK", hp: 60, speed: 1.6f, AttackSpeed, BossShots.Orb, Enemies.FilingCabinet);
         root.Add<Boss_Dasher>();
         root.Add(new Ability_ComplaintSlam { slamRadius = 3f, slamDamage = 8 });
-        root.Add(new Ability_ChaosMode { attackPattern = [Burst, Dash, Spin, Pulse] });
+        root.Add(new Ability_ChaosMode { attackSwitches = 5, attackPattern = [Burst, Dash, Spin, Pulse] });
         ScheduleCeo(root);
     });
 
