@@ -7,6 +7,7 @@ public enum Key
     A,
     S,
     D,
+    R,
     V,
     Up,
     Down,

@@ -85,6 +85,9 @@ public static class Engine
         SynchronizationContext.SetSynchronizationContext(hostContext);
     }
 
+    /// <summary>Runs an action at the start of the game's next frame.</summary>
+    internal static void Post(Action action) => mainThread?.Post(_ => action(), null);
+
     private static void StepGame(float realSeconds)
     {
         Clock.Advance(realSeconds);

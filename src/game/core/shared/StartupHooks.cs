@@ -4,11 +4,15 @@ public static class StartupHooks
     public static void BeforeAnything()
     {
         Layers.Install();
+        AdManager.ResetStatics();
+        BannerAdManager.ResetStatics();
+        ShopFeedbackUI.ResetStatics();
         SceneManager.SceneUnloaded += _ => PlayFreeze.ForgetScreens();
     }
 
     public static void BeforeFirstScene()
     {
+        FirebaseBootstrap.Bootstrap();
         MenuSceneController.RegisterSceneBootstrap();
     }
 

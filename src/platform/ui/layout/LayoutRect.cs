@@ -82,6 +82,13 @@ public sealed class LayoutRect : Transform
     public LayoutRect Place(Alignment anchor, float x, float y, float width, float height) =>
         Place(anchor.Fraction(), new Vector2(x, y), new Vector2(width, height));
 
+    /// <summary>Spreads the anchors over the parent's width; the width that was given then adds to it.</summary>
+    public LayoutRect SpanWidth()
+    {
+        (AnchorMin, AnchorMax) = (AnchorMin with { X = 0f }, AnchorMax with { X = 1f });
+        return this;
+    }
+
     /// <summary>Fills the parent, less an inset.</summary>
     public LayoutRect Stretch(Edges inset = default)
     {
