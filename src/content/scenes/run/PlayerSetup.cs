@@ -11,6 +11,7 @@ public static class PlayerSetup
     {
         run.Player = Worker.Player.Spawn().Get<PlayerController>()!;
         new SceneObject("PlayerStats").Add(new PlayerStats { promotions = IllustratedRoles() });
+        new SceneObject("PlayerMechanicSystem").Add<PlayerMechanicSystem>();
 
         // The loadout outlives the scene, so only the first run places it.
         if (PlayerLoadout.Instance is null)
