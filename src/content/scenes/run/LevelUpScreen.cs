@@ -28,7 +28,6 @@ public static class LevelUpScreen
             allUpgrades = Upgrades.Create(),
         });
         manager.Offered += () => Illustrate(cards, manager.CurrentChoices);
-        run.Tutorial.upgradeTarget = row.SceneObject.Rect;
         run.LevelUpFooter = SceneObject.Ui("Footer", folder).Rect.Place(Alignment.Bottom, 0f, 42f, 1272f, 120f);
     }
 

@@ -55,9 +55,9 @@ public sealed partial class WeaponSystem
     {
         EnemyController? nearest = null;
         float nearestDistance = float.PositiveInfinity;
-        foreach (EnemyController enemy in EnemyController.ActiveEnemies)
+        for (int i = 0; i < EnemyController.ActiveEnemies.Count; i++)
         {
-            if (enemy is not { IsDead: false, IsActiveAndEnabled: true })
+            if (EnemyController.ActiveEnemies[i] is not { IsDead: false, IsActiveAndEnabled: true } enemy)
                 continue;
             float distance = Vector2.Distance(Position, enemy.Position);
             if (distance < nearestDistance && distance <= Range)

@@ -1,0 +1,113 @@
+namespace Marrowgate.Tests.Game;
+
+public sealed class LevelUpTests : EmptyOffice
+{
+    private int Picks => Run.LevelUp.allUpgrades.Sum(upgrade => upgrade.level);
+
+    private bool IsChoosing => Run.LevelUp.panel!.IsActive;
+
+    [Fact]
+    public void ABurstOfLevelsYieldsOnePick()
+    {
+        Start();
+        Experience.AddXP(35);
+        Assert.True(Game.Shows("LV 3  13 / 14"));
+        Game.Run(1.2f);
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.Equal(3, Run.LevelUp.CurrentChoices.Distinct().Count());
+
+        UpgradeData offer = Run.LevelUp.CurrentChoices[1];
+        Game.Click($"{offer.upgradeName}\n{offer.GetLevelText()}");
+        Game.Run(2f);
+        Assert.Equal((1, 1, 1f, false), (offer.level, Picks, Clock.TimeScale, IsChoosing));
+    }
+
+    [Fact]
+    public void TheCountdownWaitsUnderAnotherScreenAndThenPicks()
+    {
+        Start();
+        Run.LevelUp.ShowUpgrades();
+        Action close = OpenAnotherScreen();
+        Game.Run(12f);
+        close();
+        Game.Run(9f);
+        Assert.Equal((0, 0f), (Picks, Clock.TimeScale));
+
+        Game.Run(1.1f);
+        Assert.Equal((1, 1f), (Picks, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void APickOverAnotherScreenLeavesPlayFrozen()
+    {
+        Start();
+        Action close = OpenAnotherScreen();
+        Run.LevelUp.ShowUpgrades();
+        Game.Step();
+        Game.Click("Upgrade1");
+        Assert.Equal((1, 0f), (Picks, Clock.TimeScale));
+        close();
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void CappedUpgradesDropOutUntilThereIsNothingToOffer()
+    {
+        Start(adjust: () => Run.LevelUp.allUpgrades = [new() { type = UpgradeType.MaxHP, baseValue = 2.5f, maxLevel = 1 }]);
+        Run.LevelUp.ShowUpgrades();
+        Game.Step();
+        Game.Click(Assert.Single(Game.Buttons));
+        Assert.Equal((102, 102), (Player.CurrentHP, Player.MaxHP));
+
+        Run.LevelUp.ShowUpgrades();
+        Assert.Equal((false, 1f), (IsChoosing, Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoLevelUpFollowsTheEndOfTheRun(bool won)
+    {
+        Start();
+        int raised = 0;
+        PlayerXP.OnLevelUp += () => raised++;
+        Experience.AddXP(10);
+        if (won)
+            Run.Manager.MarkRunCompleted();
+        else
+            Player.TakeDamage(999);
+        Game.Run(3f);
+
+        int level = Experience.level;
+        Experience.AddXP(100);
+        Assert.Equal((0, level), (raised, Experience.level));
+    }
+
+    [Fact]
+    public void TheAdRewardAlwaysGrantsABuff()
+    {
+        Start();
+        for (int i = 0; i < 40; i++)
+            Experience.GrantAdExtraChoiceReward();
+        int[] tiers = [Stats.damageBuffTier, Stats.fireRateBuffTier, Stats.speedBuffTier, Stats.maxHPBuffTier];
+        Assert.Equal(40, tiers.Sum());
+        Assert.DoesNotContain(0, tiers);
+    }
+
+    [Fact]
+    public void ANewComboIsNotHiddenByTheOneJustLost()
+    {
+        Start();
+        ComboSystem combo = new SceneObject("Combo").Add(new ComboSystem { comboText = UiKit.Label("Combo", Run.Hud, "", 30f) });
+        combo.AddCombo();
+        combo.AddCombo();
+        Game.Run(0.8f);
+        Assert.True(Game.Shows("COMBO LOST!"));
+
+        combo.AddCombo();
+        combo.AddCombo();
+        Game.Run(0.4f);
+        Assert.True(Game.Shows("COMBO x2"));
+        Assert.Equal(1.04f, combo.GetCoinMultiplier(), 0.0001f);
+    }
+}
