@@ -39,7 +39,7 @@ public static class LevelUpScreen
         return new Card(
             button,
             face.Picture("Icon", null).At(Alignment.Top, 0f, -54f, 120f, 120f),
-            face.Text("Blurb", "", TextSize.Small, Ink.Pencil).At(Alignment.Bottom, 0f, 30f, CardWidth - 72f, 90f));
+            face.Text("Blurb", "", TextSize.Small, Ink.Pencil, Alignment.Top).At(Alignment.Bottom, 0f, 30f, CardWidth - 72f, 78f));
     }
 
     private static void Illustrate(Card[] cards, IReadOnlyList<UpgradeData> offers)

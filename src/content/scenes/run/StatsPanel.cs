@@ -7,46 +7,48 @@ public static class StatsPanel
 {
     private const float Margin = 36f;
     private const float ColumnWidth = 312f;
+    private const float FullWidth = 3f * ColumnWidth - 12f;
     private const float RowHeight = 66f;
     private const float IconSize = 60f;
 
     public static void Build(RunParts run)
     {
         Transform sheet = run.StatsHolder.Panel("StatsPanel", Skin.Paper).Filling().Transform;
-        Label Stat(int column, int row, Sprite icon)
-        {
-            (float x, float y) = (Margin + column * ColumnWidth, -120f - row * RowHeight);
-            sheet.Picture("Icon", icon).At(Alignment.TopLeft, x, y, IconSize, IconSize);
-            return Block(sheet, x + IconSize + 9f, y, ColumnWidth - IconSize - 15f, IconSize, Ink.Dark, Alignment.Left);
-        }
-
-        const float fullWidth = 3f * ColumnWidth;
-        foreach (float y in (float[])[-105f, -396f, -603f])
-            UiKit.Image("Rule", sheet, Palette.Of('G'), takesPointer: false).At(Alignment.TopLeft, Margin, y, fullWidth - 12f, 3f);
-        Block(sheet, Margin + ColumnWidth, -618f, ColumnWidth, 33f, Ink.Approved).Text = "ABILITIES";
+        foreach (float y in (float[])[-105f, -393f, -609f])
+            UiKit.Image("Rule", sheet, Palette.Of('G'), takesPointer: false).At(Alignment.TopLeft, Margin, y, FullWidth, 3f);
+        Note(sheet, column: 1, y: -624f, height: 33f).Text = "ABILITIES";
 
         sheet.SceneObject.Add(new StatsUI
         {
-            rankText = sheet.Text("Rank", "", TextSize.Heading, Ink.Stamp, Alignment.Left).At(Alignment.TopLeft, Margin, -24f, 480f, 72f),
-            stageText = sheet.Text("Stage", "", TextSize.Body, Ink.Pencil, Alignment.Right).At(Alignment.TopRight, -60f, -24f, 300f, 72f),
-            hpText = Stat(0, 0, Icons.Heart),
-            speedText = Stat(0, 1, Icons.Speed),
-            rangeText = Stat(0, 2, Icons.Range),
-            damageText = Stat(1, 0, Icons.Damage),
-            fireRateText = Stat(1, 1, Icons.FireRate),
-            CritChanceText = Stat(1, 2, Icons.Abilities["CritBoost"]),
-            CritDamageText = Stat(1, 3, Icons.Star),
-            coinText = Stat(2, 0, Icons.Coin),
-            killsText = Stat(2, 1, Icons.Check),
-            deathsText = Stat(2, 2, Icons.Skull),
-            weaponInfoText = Block(sheet, Margin, -414f, fullWidth, 81f, Ink.Dark),
-            armorInfoText = Block(sheet, Margin, -510f, fullWidth, 81f, Ink.Dark),
-            bonusText = Block(sheet, Margin, -618f, ColumnWidth, 144f, Ink.Pencil),
-            mechanicText = Block(sheet, Margin + ColumnWidth, -651f, 2f * ColumnWidth, 132f, Ink.Pencil),
+            rankText = Line(sheet, TextSize.Heading, Ink.Stamp).At(Alignment.TopLeft, Margin, -24f, 600f, 72f),
+            stageText = Line(sheet, TextSize.Body, Ink.Pencil).At(Alignment.TopRight, -Margin, -24f, 210f, 72f),
+            hpText = Stat(sheet, 0, 0, Icons.Heart),
+            speedText = Stat(sheet, 0, 1, Icons.Speed),
+            rangeText = Stat(sheet, 0, 2, Icons.Range),
+            damageText = Stat(sheet, 1, 0, Icons.Damage),
+            fireRateText = Stat(sheet, 1, 1, Icons.FireRate),
+            CritChanceText = Stat(sheet, 1, 2, Icons.Abilities["CritBoost"]),
+            CritDamageText = Stat(sheet, 1, 3, Icons.Star),
+            coinText = Stat(sheet, 2, 0, Icons.Coin),
+            killsText = Stat(sheet, 2, 1, Icons.Check),
+            deathsText = Stat(sheet, 2, 2, Icons.Skull),
+            weaponInfoText = Line(sheet, TextSize.Body, Ink.Dark).At(Alignment.TopLeft, Margin, -402f, FullWidth, 99f),
+            armorInfoText = Line(sheet, TextSize.Body, Ink.Dark).At(Alignment.TopLeft, Margin, -504f, FullWidth, 99f),
+            bonusText = Note(sheet, column: 0, y: -624f, height: 144f),
+            mechanicText = Note(sheet, column: 1, y: -656f, height: 132f),
         });
     }
 
-    private static Label Block(
-        Transform sheet, float x, float y, float width, float height, Color ink, Alignment alignment = Alignment.TopLeft) =>
-        sheet.Text("Stat", "", TextSize.Small, ink, alignment).At(Alignment.TopLeft, x, y, width, height);
+    private static Label Line(Transform sheet, float size, Color ink) => sheet.Text("Line", "", size, ink, Alignment.Left);
+
+    private static Label Stat(Transform sheet, int column, int row, Sprite icon)
+    {
+        (float x, float y) = (Margin + column * ColumnWidth, -120f - row * RowHeight);
+        sheet.Picture("Icon", icon).At(Alignment.TopLeft, x, y, IconSize, IconSize);
+        return Line(sheet, TextSize.Small, Ink.Dark).At(Alignment.TopLeft, x + IconSize + 9f, y, ColumnWidth - IconSize - 15f, IconSize);
+    }
+
+    private static Label Note(Transform sheet, int column, float y, float height) => sheet
+        .Text("Note", "", TextSize.Small, Ink.Pencil, Alignment.TopLeft)
+        .At(Alignment.TopLeft, Margin + column * ColumnWidth, y, ColumnWidth, height);
 }
