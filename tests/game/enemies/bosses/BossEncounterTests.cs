@@ -112,7 +112,7 @@ public class BossEncounterTests
         Assert.Equal((10, 0f, false), (GameLevelSystem.Instance!.gameLevel, Clock.TimeScale, Preferences.HasKey("SavedRunStage")));
         Assert.False(ComicPlays || game.Shows("STEAL UPGRADE"));
 
-        GameManager.Instance!.TryContinueWithRewardedAd();
+        GameManager.Instance!.TryContinueWithRewardedAd(null, null);
         game.RunUntil(() => game.FindButton("STEAL UPGRADE") is not null, seconds: 60f);
         Assert.Equal(11, Preferences.GetInt("SavedRunStage"));
     }
