@@ -25,12 +25,14 @@ public static class BossShots
         game.RunUntil(() => PlayFreeze.Topmost is BigBossRewardUI);
         game.Step();
         studio.Snap("boss-reward");
+        game.Click("STEAL UPGRADE");
+        studio.Snap("boss-reward-taken");
     }
 
     public static void Fights(Studio studio)
     {
         MidAttack<Ability_PaperSwarm>(studio, 1, afterWarning: 0.62f);
-        MidAttack<Ability_PaperRain>(studio, 2, afterWarning: 0.5f);
+        MidAttack<Ability_PaperRain>(studio, 2, afterWarning: 0.4f);
         MidAttack<Ability_PerformanceReview>(studio, 3, afterWarning: 0.12f);
         MidAttack<Ability_LaserBeam>(studio, 4, afterWarning: 0.25f);
         MidAttack<Ability_ChaosMode>(studio, 5, afterWarning: 2.8f, phaseTwo: true);
@@ -42,7 +44,7 @@ public static class BossShots
         Preferences.SetInt("TutorialCompleted", 1);
     });
 
-    /// <summary>Holds a boss a few steps from the player, and lets it use one ability alone.</summary>
+    /// <summary>Holds a boss a few steps from the player, and lets it use one ability alone while the player sidesteps.</summary>
     private static void MidAttack<T>(Studio studio, int number, float afterWarning, bool phaseTwo = false)
         where T : BossAbility
     {
@@ -50,12 +52,15 @@ public static class BossShots
         game.Tap(Key.Space);
         EnemyController boss = World.Find<BossManager>()!.CurrentBoss!;
         boss.Get<BossAbilityController>()!.Enabled = false;
-        (boss.Position, boss.speed) = (new Vector2(5.5f, -1f), 0f);
+        (boss.Position, boss.speed) = (new Vector2(-6f, -0.5f), 0f);
         boss.hp = (int)(boss.maxHP * (phaseTwo ? 0.4f : 0.8f));
 
         T ability = boss.Get<T>()!;
         game.RunUntil(() => ability.IsReady);
         ability.Trigger();
+        game.Steer(Vector2.One);
+        game.Run(0.35f);
+        game.Steer(Vector2.Zero);
         game.RunUntil(() => ability.IsActive);
         game.Run(afterWarning);
         studio.Snap($"boss-{number}");

@@ -8,14 +8,17 @@ public static class BossRewardScreen
     public static void Build(RunParts run)
     {
         SceneObject panel = run.Screens.Modal("BossRewardPanel");
-        (Transform folder, _) = panel.Transform.Dialog("BOSS DEFEATED", 1140f, 780f);
+        (Transform folder, _) = panel.Transform.Dialog("BOSS DEFEATED", 1140f, 672f);
         Label description = folder.Text("Description", "", TextSize.Body, Ink.Dark).At(Alignment.Top, 0f, -105f, 1020f, 96f);
 
         (Button steal, Image stealIcon) = Card(folder, "StealButton", -255f);
         (Button random, Image randomIcon) = Card(folder, "RandomButton", 255f);
         random.Transform.Text("Mystery", "?", 3f * TextSize.Title, Palette.Of('v')).At(Alignment.Top, 0f, -45f, 240f, 240f);
 
-        LayoutRect result = SceneObject.Ui("Received", folder).Rect.Place(Alignment.Bottom, 0f, 39f, 600f, 120f);
+        Image slip = folder.Panel("Received", Skin.Paper).At(Alignment.Bottom, 0f, -120f, 720f, 168f);
+        Image resultIcon = slip.Transform.Picture("ResultIcon", null).At(Alignment.Left, 36f, 0f, 120f, 120f);
+        Label result = slip.Transform.Text("Result", "", TextSize.Heading, Ink.Approved).Filling(new Edges(168f, 0f, 36f, 0f));
+        slip.SceneObject.Add(new ShownWhile(slip, () => resultIcon.Enabled));
         panel.Add(new BigBossRewardUI
         {
             panel = panel,
@@ -24,8 +27,8 @@ public static class BossRewardScreen
             descriptionText = description,
             stealIconImage = stealIcon,
             randomIconImage = randomIcon,
-            resultIconImage = result.Picture("ResultIcon", null).At(Alignment.Left, 0f, 0f, 120f, 120f),
-            resultText = result.Text("Result", "", TextSize.Heading, Ink.Approved, Alignment.Left).Filling(new Edges(144f, 0f, 0f, 0f)),
+            resultIconImage = resultIcon,
+            resultText = result,
         });
     }
 

@@ -11,17 +11,11 @@ public static class CutsceneScreen
     public static void Build()
     {
         Transform root = Widgets.Canvas(BossCutsceneManager.RootName, Order).Transform;
+
+        // Fills what a window of another shape leaves around the page.
         Image margin = UiKit.Image("Margin", root, Palette.Ink, takesPointer: false).Filling();
         SceneObject comic = root.Picture("comicImage", null).SceneObject;
         comic.SetActive(false);
-        margin.SceneObject.Add(new ShownWith(margin, comic));
-    }
-
-    /// <summary>Fills what a window of another shape leaves around the page, for as long as the page shows.</summary>
-    private sealed class ShownWith(Image margin, SceneObject comic) : Component
-    {
-        protected override void OnEnabled() => OnLateFrame();
-
-        protected override void OnLateFrame() => margin.Enabled = comic.ActiveSelf;
+        margin.SceneObject.Add(new ShownWhile(margin, () => comic.ActiveSelf));
     }
 }

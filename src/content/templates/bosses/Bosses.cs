@@ -38,7 +38,7 @@ public static partial class Bosses
     {
         Dress(root, BossArt.DirectorChair, "DIRECTOR", hp: 54, speed: 1.8f, Pierce, BossShots.Document, Enemies.Whiteboard);
         root.Add(new Ability_DocumentDump { spawnDistance = DocumentDistance });
-        root.Add<BeamStance>();
+        AddBeam(root);
         Schedule(root, new Boss_Director { markerProjectilePrefab = EnemyShots.Marker });
     });
 
@@ -76,12 +76,18 @@ public static partial class Bosses
     private static void Schedule(SceneObject root, BossScript script)
     {
         root.Add(script);
-        root.Add<BossAbilityController>();
+        WindUpSign.Add(root, root.Add<BossAbilityController>());
     }
 
     private static void ScheduleCeo(SceneObject root)
     {
-        root.Add<BeamStance>();
+        AddBeam(root);
         Schedule(root, new Boss_CEO());
+    }
+
+    private static void AddBeam(SceneObject root)
+    {
+        root.Add(new Ability_LaserBeam { chargeColor = new Color(1f, 0.3f, 0.25f, 0.95f) });
+        root.Add<BeamStance>();
     }
 }

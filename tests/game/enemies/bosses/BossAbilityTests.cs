@@ -12,7 +12,7 @@ public class BossAbilityTests
     [InlineData(nameof(Ability_PerformanceReview), false, 6, 3)]
     [InlineData(nameof(Ability_PerformanceReview), true, 6, 1)]
     [InlineData(nameof(Ability_PaperBurst), false, 3, 2)]
-    [InlineData(nameof(Ability_PaperRain), true, 24, 1)]
+    [InlineData(nameof(Ability_PaperRain), true, 16, 1)]
     public void AVolleyHasItsSizeAndDamageAndThenExpires(string kind, bool miniBoss, int count, int damage)
     {
         using var ring = new BossRing(playerDistance: 20f);

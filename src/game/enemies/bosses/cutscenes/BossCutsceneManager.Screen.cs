@@ -13,7 +13,7 @@ public sealed partial class BossCutsceneManager
     {
         if (World.FindNamed(RootName)?.Transform is LayoutRect placed)
             return placed;
-        Canvas canvas = UiKit.FirstCanvas() ?? Canvas.CreateOverlay("Canvas");
+        Canvas canvas = UiKit.FirstCanvas() is { IsActiveAndEnabled: true } first ? first : Canvas.CreateOverlay("Canvas");
         return SceneObject.Ui(RootName, canvas.Transform).Add<CanvasGroup>().SceneObject.Rect.Stretch();
     }
 

@@ -3,9 +3,6 @@ namespace Drossvale.Abilities;
 // What telegraphs are made of. Tints and loose warnings go when the telegraph ends, or with the boss.
 public abstract partial class BossAbility
 {
-    /// <summary>Over the cast, under the shots.</summary>
-    protected const int EffectOrder = 60;
-
     private readonly List<SceneObject> warnings = [];
 
     /// <summary>The sprites that make up the boss itself, without the indicators that hang from it.</summary>

@@ -4,8 +4,8 @@
 /// </summary>
 public sealed class GroundMark : Component
 {
-    /// <summary>Over the floor, under everything that stands or lies on it.</summary>
-    public const int SortingOrder = 1;
+    /// <summary>Over the floor with its rugs and furniture, under the pickups and the cast.</summary>
+    public const int SortingOrder = 10;
 
     private const float RimPixels = 2f;
     private const float FlashSeconds = 0.25f;
@@ -31,7 +31,7 @@ public sealed class GroundMark : Component
     {
         GroundMark mark = Create("Impact", owner);
         mark.Center = owner.Position;
-        mark.StartRoutine(Tween.Over(FlashSeconds, t => mark.Show(radius, new Color(1f, 0.55f, 0.45f, 0.7f * (1f - t)))));
+        mark.StartRoutine(Tween.Over(FlashSeconds, t => mark.Show(radius, new Color(1f, 0.55f, 0.45f, 0.5f * (1f - t)))));
         mark.SceneObject.Destroy(FlashSeconds);
     }
 

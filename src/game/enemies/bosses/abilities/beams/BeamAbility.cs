@@ -3,6 +3,13 @@ namespace Drossvale.Abilities;
 /// <summary>A line that is aimed when its warning starts, then burns along that aim from wherever the boss is.</summary>
 public abstract class BeamAbility : BossAbility
 {
+    /// <summary>Over the crowd, under the boss that it comes from and the player that it burns.</summary>
+    private const int BeamOrder = 21;
+
+    private const float CoreShare = 0.35f;
+
+    private static readonly Color CoreColor = new(1f, 0.93f, 0.88f);
+
     public float laserWidth;
     public float laserRange;
     public int laserDamage;
@@ -11,6 +18,7 @@ public abstract class BeamAbility : BossAbility
     public Color chargeColor;
 
     private LineRenderer? lineRenderer;
+    private LineRenderer? core;
     private LineRenderer? warning;
     private Vector2 laserDirection;
     private float lastDamageTime;
@@ -22,7 +30,9 @@ public abstract class BeamAbility : BossAbility
     public override void Initialize(bool miniBoss)
     {
         base.Initialize(miniBoss);
-        lineRenderer = SceneObject.Child(BeamStyle.BeamName).Add(new LineRenderer { Enabled = false, SortingOrder = EffectOrder });
+        lineRenderer = SceneObject.Child(BeamStyle.BeamName).Add(new LineRenderer { Enabled = false, SortingOrder = BeamOrder });
+        core = lineRenderer.SceneObject.Child("Core").Add(
+            new LineRenderer { Enabled = false, SortingOrder = BeamOrder, Points = lineRenderer.Points });
         lineRenderer.SetWidth(BeamStyle.IdleWidth);
         lineRenderer.SetColor(Color.Clear);
         abilityDuration = BeamStyle.Seconds;
@@ -45,11 +55,8 @@ public abstract class BeamAbility : BossAbility
     {
         base.ExecuteAbility();
         lastDamageTime = 0f;
-        if (lineRenderer is null)
-            return;
-        lineRenderer.Enabled = true;
-        lineRenderer.SetColor(BeamColor);
-        (lineRenderer.StartWidth, lineRenderer.EndWidth) = (laserWidth, laserWidth * 0.5f);
+        Light(lineRenderer, BeamColor, laserWidth);
+        Light(core, CoreColor, laserWidth * CoreShare);
     }
 
     protected override void TickAbility()
@@ -68,6 +75,15 @@ public abstract class BeamAbility : BossAbility
     {
         base.EndAbility();
         lineRenderer?.Enabled = false;
+        core?.Enabled = false;
+    }
+
+    private static void Light(LineRenderer? line, Color color, float width)
+    {
+        if (line is null)
+            return;
+        line.SetColor(color);
+        (line.Enabled, line.StartWidth, line.EndWidth) = (true, width, width * 0.5f);
     }
 
     private void LayAlongAim(LineRenderer line) => (line.Points[0], line.Points[1]) = (Position, Position + laserDirection * laserRange);

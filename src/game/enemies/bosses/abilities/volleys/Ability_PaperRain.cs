@@ -7,7 +7,7 @@ public class Ability_PaperRain : BossAbility
     private const float DropWindow = 0.3f;
 
     private const float BatchInterval = 0.15f;
-    private const float LaneStrength = 0.4f;
+    private const float LaneStrength = 0.35f;
 
     public Template? paperProjectilePrefab;
     public int paperCount = 8;
@@ -68,9 +68,17 @@ public class Ability_PaperRain : BossAbility
         lane?.Color = telegraphColor.WithAlpha(telegraphColor.A * LaneStrength * (0.5f + 0.5f * t));
     }
 
+    protected override void ExecuteAbility()
+    {
+        base.ExecuteAbility();
+        sights?.Hide();
+
+        // The papers are red too, and must stand out against their warning.
+        landing?.Show(spawnRadius, telegraphColor.WithAlpha(telegraphColor.A * LaneStrength));
+    }
+
     protected override void TickAbility()
     {
-        sights?.Hide();
         for (; batchesDropped < BatchesPerUse && batchesDropped * BatchInterval <= currentDuration; batchesDropped++)
             DropBatch();
     }
