@@ -13,6 +13,7 @@ public static class MarrowgateGame
         {
             RegisterAssets();
             RegisterScenes();
+            Commerce.InstallServices();
             StartupHooks.BeforeAnything();
         },
         BeforeFirstScene = StartupHooks.BeforeFirstScene,
@@ -29,6 +30,7 @@ public static class MarrowgateGame
     private static void RegisterScenes()
     {
         SceneManager.Register(SceneRoutes.Menu, MenuScene.Build);
+        SceneManager.Register(SceneRoutes.Shop, ArmoryScene.Build);
         SceneManager.Register(SceneRoutes.Game, RunScene.Build);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class Devices
         [Key.A] = [KeyboardKey.A],
         [Key.S] = [KeyboardKey.S],
         [Key.D] = [KeyboardKey.D],
+        [Key.R] = [KeyboardKey.R],
         [Key.V] = [KeyboardKey.V],
         [Key.Up] = [KeyboardKey.Up],
         [Key.Down] = [KeyboardKey.Down],

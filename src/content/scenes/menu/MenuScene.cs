@@ -10,6 +10,7 @@ public static class MenuScene
     public static void Build()
     {
         Soundtrack.Build();
+        Commerce.Build();
         Transform canvas = Backdrop.Build("MenuCanvas").Transform;
         var menu = new MenuSceneController();
         BuildMainPage(canvas, menu);
@@ -28,6 +29,7 @@ public static class MenuScene
         Transform column = page.Column("Buttons", 15f).At(Alignment.Left, 150f, -78f, 420f, 540f).Transform;
         menu.startButton = column.Button("StartButton", "START", Skin.Primary).Sized(420f, 120f);
         menu.startButton.Caption()!.FontSize = TextSize.Heading;
+        StartBoostOffer.Build(menu.startButton);
         menu.coopButton = column.Button("CoopButton", "CO-OP");
         menu.shopButton = column.Button("ShopButton", "SHOP");
         menu.settingsButton = column.Button("SettingsButton", "SETTINGS");

@@ -10,6 +10,7 @@ public static class RunScene
     {
         var run = new RunParts();
         Soundtrack.Build();
+        Commerce.Build();
         PlayerSetup.Build(run);
         PlayerReadouts.Build(run);
         StageReadout.Build(run);
@@ -18,6 +19,7 @@ public static class RunScene
         PromotionScreens.Build(run);
         RunPresentation.Build(run);
         LevelUpScreen.Build(run);
+        ExtraRewardOffer.Build(run);
 
         Office.Build();
         StressMeter.Build(run);
@@ -31,6 +33,8 @@ public static class RunScene
         MiniBossRewardScreen.Build(run);
         BossRewardScreen.Build(run);
         AbilityReplaceScreen.Build(run);
+        BreakRoomScreen.Build(run);
+        GameOverScreen.Build(run);
         VictoryScreen.Build(run);
         RunManagers.Build(run);
         return run;

@@ -31,7 +31,9 @@ public sealed partial class ShopLoadoutManager
     {
         Shelf shelf = CurrentShelf;
         shelf.PreviewIndex = shelf.ClampIndex(shelf.PreviewIndex);
-        if (shelf.ItemAt(shelf.PreviewIndex) is { } item)
+        ShelfItem? item = shelf.ItemAt(shelf.PreviewIndex);
+        PreviewIsLocked = item is { IsLocked: true };
+        if (item is not null)
             SetPreview(item, $"{shelf.PreviewIndex + 1} / {shelf.Count}");
         else
             SetPreviewEmpty(shelf.Count == 0 ? $"No {shelf.Noun}s." : $"Missing {shelf.Noun} data.");

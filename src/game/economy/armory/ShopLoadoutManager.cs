@@ -25,6 +25,8 @@ public sealed partial class ShopLoadoutManager : Component
     /// <summary>The place in its catalogue of the item on show.</summary>
     public int PreviewIndex => CurrentShelf.PreviewIndex;
 
+    public bool PreviewIsLocked { get; private set; }
+
     private Shelf CurrentShelf => showingWeapons ? weapons : armors;
 
     public WeaponData? GetSelectedWeapon() => weaponList.ElementAtOrDefault(weapons.ClampIndex(weapons.Selected));
@@ -43,9 +45,9 @@ public sealed partial class ShopLoadoutManager : Component
 
     public void ShowArmors() => OpenArmorPrompt();
 
-    public void StartRun() => Leave(SceneRoutes.Game);
+    public void StartRun() => SceneRoutes.Go(SceneRoutes.Game);
 
-    public void GoToMenu() => Leave(SceneRoutes.Menu);
+    public void GoToMenu() => SceneRoutes.Go(SceneRoutes.Menu);
 
     protected override void OnCreate()
     {
@@ -55,12 +57,6 @@ public sealed partial class ShopLoadoutManager : Component
         armors.PreviewIndex = armors.Selected;
         SetUpScreen();
         RefreshAll();
-    }
-
-    private static void Leave(string scene)
-    {
-        PlayFreeze.SetTimeScale(1f);
-        SceneManager.Load(scene);
     }
 
     private void StepPreview(int direction)

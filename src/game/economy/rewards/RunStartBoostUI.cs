@@ -36,9 +36,7 @@ public sealed class RunStartBoostUI : RewardedAdScreen
     {
         RunAdState.TrySetPendingStartBoost(boost);
         SetStatus("Boost: " + RunStartBoosts.GetDisplayName(boost));
-        if (!loadGameSceneAfterReward)
-            return;
-        PlayFreeze.SetTimeScale(1f);
-        SceneManager.Load(gameSceneName);
+        if (loadGameSceneAfterReward)
+            SceneRoutes.Go(gameSceneName);
     }
 }
