@@ -15,6 +15,11 @@ public partial class HeadlessHost
     public Button? FindButton(string nameOrCaption) => Buttons.FirstOrDefault(button =>
         button.SceneObject.Name == nameOrCaption || button.SceneObject.GetAllInChildren<Label>().Any(label => label.Text == nameOrCaption));
 
+    /// <summary>What is up, for the message of a failure.</summary>
+    public string DescribeScreen() =>
+        $"Scene {SceneManager.ActiveScene}, time scale {Clock.TimeScale}, screen {PlayFreeze.Topmost?.GetType().Name ?? "none"}, "
+        + $"{EnemyController.ActiveEnemies.Count} enemies, buttons: {string.Join(", ", Buttons.Select(button => button.SceneObject.Name))}.";
+
     public void Click(string nameOrCaption) => Click(FindButton(nameOrCaption) ?? throw new InvalidOperationException(
         $"No button \"{nameOrCaption}\" is in reach, only: {string.Join(", ", Buttons.Select(button => button.SceneObject.Name))}"));
 

@@ -1,0 +1,88 @@
+using static MechanicType;
+
+namespace Marrowgate.Headless;
+
+// What the pilot answers to each screen of a run.
+public sealed partial class Pilot
+{
+    private const float ReadingSeconds = 1f;
+
+    /// <summary>Coins are for the armory: a buff for one run must be small change.</summary>
+    private const float SmallChange = 0.2f;
+
+    private const float HealsBelow = 0.5f;
+
+    /// <summary>The abilities that do something, best first.</summary>
+    private static readonly MechanicType[] Favourites =
+        [Lifesteal, Regen, AttackSpeed, Chain, Pierce, CritBoost, Berserk, FreezePulse, FireAura, Magnet];
+
+    private static int Liking(MechanicType ability) => Array.IndexOf(Favourites, ability) is >= 0 and int place ? -place : int.MinValue;
+
+    private static float Liking(UpgradeData upgrade, PlayerController player, WeaponSystem weapon)
+    {
+        GameBalanceConfig balance = GameBalanceConfig.Active;
+        WeaponData own = weapon.SelectedWeaponData!;
+        bool shoots = own.behavior is not (WeaponBehavior.Cleave or WeaponBehavior.Pulse);
+        return upgrade.type switch
+        {
+            UpgradeType.Projectile when shoots && weapon.ProjectileCount < balance.multishotMax => 5f,
+            UpgradeType.Damage when weapon.Damage < own.damage * balance.damageMultiplierLimits.Y => 4f,
+            UpgradeType.FireRate when weapon.FireRate > own.fireRate / balance.fireRateMultiplierLimits.Y => 3f,
+            UpgradeType.MaxHP when player.MaxHP < balance.maxPlayerHP => player.CurrentHP < player.MaxHP * HealsBelow ? 6f : 2f,
+            UpgradeType.MoveSpeed when player.MoveSpeed < balance.moveSpeedMax => 1f,
+            _ => 0f,
+        };
+    }
+
+    private static Button? ChooseUpgrade(UpgradeManager screen) => screen.buttons
+        .Zip(screen.CurrentChoices)
+        .MaxBy(offer => Liking(offer.Second, PlayerController.Instance!, WeaponSystem.Instance!))
+        .First;
+
+    private static Button? ChooseLoot(BigBossRewardUI screen) =>
+        PlayerMechanicSystem.Instance!.Has(GameLevelSystem.Instance!.lastBossMechanic) ? screen.randomButton : screen.stealButton;
+
+    private static Button? ChooseReplacement(AbilityReplaceUI screen)
+    {
+        List<MechanicType> owned = PlayerMechanicSystem.Instance!.activeMechanics;
+        MechanicType worst = owned.MinBy(Liking);
+        bool isBetter = Liking(GameLevelSystem.Instance!.lastBossMechanic) > Liking(worst);
+        return isBetter ? screen.abilityButtons[owned.IndexOf(worst)] : screen.skipButton;
+    }
+
+    private static Button? ChooseOffer(ShopManager shop)
+    {
+        (PlayerController player, int coins) = (PlayerController.Instance!, PlayerStats.Instance!.coins);
+        bool Wants(ShopManager.ShopOffer offer) => offer.type == ShopManager.ShopOfferType.Heal
+            ? offer.cost <= coins && player.CurrentHP < player.MaxHP * HealsBelow
+            : offer.cost <= coins * SmallChange;
+
+        Label? card = shop.Offers.Zip([shop.healText, shop.buffText, shop.rainText]).FirstOrDefault(slot => Wants(slot.First)).Second;
+        return card?.SceneObject.GetInParent<Button>() ?? GameLevelSystem.Instance!.continueButton?.Get<Button>();
+    }
+
+    private static Button? ChooseButton(Component screen) => screen switch
+    {
+        UpgradeManager levelUp => ChooseUpgrade(levelUp),
+        MiniBossRewardManager reward => reward.weaponButton is { Interactable: true } ? reward.weaponButton : reward.armorButton,
+        BigBossRewardUI reward => ChooseLoot(reward),
+        AbilityReplaceUI replacement => ChooseReplacement(replacement),
+        ShopManager shop => ChooseOffer(shop),
+        ShopFeedbackUI dialog => dialog.okButton,
+        _ => null,
+    };
+
+    private void Answer(Component screen)
+    {
+        host.Steer(Vector2.Zero);
+        if (host.TryRunUntil(() => PlayFreeze.Topmost != screen, ReadingSeconds))
+            return;
+
+        if (screen is BossCutsceneManager)
+            host.Tap(Key.Space);
+        else if (screen is GameManager { isPaused: true })
+            host.Tap(Key.Escape);
+        else if (ChooseButton(screen) is { IsReachable: true } button)
+            host.Click(button);
+    }
+}
