@@ -1,0 +1,71 @@
+/// <summary>The screen before the lobby, where the player types a name and picks one of five characters.</summary>
+public sealed partial class CoopProfileManager : Component
+{
+    public const string PlayerNameKey = "CoopPlayerName";
+    public const string PlayerTypeIndexKey = "CoopPlayerTypeIndex";
+
+    private const float DimmedAlpha = 0.4f;
+
+    private static readonly Color DimmedFace = new(0.72f, 0.72f, 0.72f);
+
+    public TextField? playerNameInput;
+
+    /// <summary>Each button selects the character type of its place.</summary>
+    public Button?[] characterButtons = new Button?[CoopProfile.TypeCount];
+
+    public Button? continueButton;
+    public Label? selectedText;
+
+    private int selectedTypeIndex;
+    private Label?[] selectedMarkers = [];
+
+    public void SelectCharacter(int index)
+    {
+        selectedTypeIndex = CoopProfile.ClampType(index);
+        SaveType();
+        RefreshSelection();
+    }
+
+    public void ContinueToLobby()
+    {
+        Preferences.SetString(PlayerNameKey, CoopProfile.CleanName(playerNameInput?.Text));
+        SaveType();
+        SceneManager.Load(SceneRoutes.CoopLobby);
+    }
+
+    protected override void OnCreate()
+    {
+        if (playerNameInput is null || continueButton is null)
+            BuildScreen();
+
+        selectedTypeIndex = CoopProfile.SavedType;
+        playerNameInput?.Text = CoopProfile.SavedName;
+        foreach ((int slot, Button? button) in characterButtons.Index())
+            CoopFallbackUi.Wire(button, () => SelectCharacter(slot));
+        CoopFallbackUi.Wire(continueButton, ContinueToLobby);
+        RefreshSelection();
+    }
+
+    private void SaveType()
+    {
+        Preferences.SetInt(PlayerTypeIndexKey, selectedTypeIndex);
+        Preferences.Save();
+    }
+
+    private void RefreshSelection()
+    {
+        selectedText?.Text = $"CHARACTER TYPE: {selectedTypeIndex + 1}";
+        if (selectedMarkers.Length != characterButtons.Length)
+            selectedMarkers = new Label?[characterButtons.Length];
+
+        for (int slot = 0; slot < characterButtons.Length; slot++)
+        {
+            if (characterButtons[slot] is not { } button)
+                continue;
+            bool isSelected = slot == selectedTypeIndex;
+            button.SceneObject.GetOrAdd<CanvasGroup>().Alpha = isSelected ? 1f : DimmedAlpha;
+            button.Get<Image>()?.Color = isSelected ? Color.White : DimmedFace;
+            (selectedMarkers[slot] ??= FindOrCreateMarker(button)).SceneObject.SetActive(isSelected);
+        }
+    }
+}

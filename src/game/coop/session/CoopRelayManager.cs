@@ -1,0 +1,105 @@
+using Marrowgate.Platform.Network;
+
+/// <summary>Sets a co-op session up and takes it down, and readies the arena when it loads. It outlives every scene.</summary>
+public sealed partial class CoopRelayManager : Component
+{
+    public const string DisconnectMessageKey = "CoopDisconnectMessage";
+    public const string HostLostMessage = "Host disconnected";
+
+    private const float SecondSetUpDelay = 0.25f;
+
+    public Label? joinCodeText;
+    public Label? statusText;
+
+    /// <summary>Peers in a session, the host included.</summary>
+    public int maxClients = 2;
+
+    public string relayConnectionType = NetworkSession.Dtls;
+
+    public event Action<string>? JoinCodeChanged;
+
+    public event Action<string>? StatusChanged;
+
+    public static CoopRelayManager? Instance { get => field.Alive(); private set; }
+
+    /// <summary>The last join code that this peer obtained as a host.</summary>
+    public string? CurrentJoinCode { get; private set; }
+
+    public static string FormatJoinCode(string? code) => "JOIN CODE: " + (string.IsNullOrEmpty(code) ? "-" : code);
+
+    /// <summary>Ends the session and loads the lobby, which shows the message once.</summary>
+    public static void ShutdownToLobby(string message)
+    {
+        Preferences.SetString(DisconnectMessageKey, message);
+        Preferences.Save();
+        NetworkSession.Shutdown();
+        SceneManager.Load(SceneRoutes.CoopLobby);
+    }
+
+    public static Vector2 GetSpawnPositionForClient(ulong clientId) =>
+        CoopGameSceneBootstrap.StartOffset(isFirst: clientId == NetworkSession.HostClientId);
+
+    /// <summary>Whether a notice that a client has gone means that this peer, a guest, has lost its host.</summary>
+    public static bool IsHostLoss(ulong clientId) => NetworkSession.IsGuest && clientId == NetworkSession.HostClientId;
+
+    public Approval ApproveConnection(ulong clientId) => NetworkSession.ConnectedClients.Count < maxClients
+        ? Approval.Accept(GetSpawnPositionForClient(clientId))
+        : Approval.Refuse("Session is full.");
+
+    protected override void OnCreate()
+    {
+        if (Instance is { } other && other != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        Instance = this;
+        SceneObject.KeepAcrossScenes();
+        SceneManager.SceneLoaded += HandleSceneLoaded;
+    }
+
+    protected override void OnEnabled() => NetworkSession.ClientDisconnected += HandleClientDisconnected;
+
+    protected override void OnDisabled() => NetworkSession.ClientDisconnected -= HandleClientDisconnected;
+
+    protected override void OnDestroyed() => SceneManager.SceneLoaded -= HandleSceneLoaded;
+
+    private static IEnumerator<Wait> StartCoopArena()
+    {
+        yield return Wait.Frame;
+        CoopGameSceneBootstrap.Apply();
+        yield return Wait.Seconds(SecondSetUpDelay);
+        CoopGameSceneBootstrap.Apply();
+        CoopStageManager.Instance?.EnsureStartedServerAuth();
+    }
+
+    private void HandleSceneLoaded(string scene)
+    {
+        if (scene == SceneRoutes.CoopGame)
+            StartRoutine(StartCoopArena());
+    }
+
+    private void HandleClientDisconnected(ulong clientId)
+    {
+        if (!IsHostLoss(clientId))
+            return;
+        if (CoopGameUI.Instance is { } hud)
+            hud.ShowHostDisconnectedThenReturn();
+        else
+            ShutdownToLobby(HostLostMessage);
+    }
+
+    private void SetJoinCode(string code)
+    {
+        CurrentJoinCode = code;
+        joinCodeText.Alive()?.Text = FormatJoinCode(code);
+        JoinCodeChanged?.Invoke(code);
+    }
+
+    private void SetStatus(string status)
+    {
+        statusText.Alive()?.Text = status;
+        StatusChanged?.Invoke(status);
+    }
+}
