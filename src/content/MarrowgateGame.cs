@@ -1,6 +1,7 @@
 using Marrowgate.Content.Art;
 using Marrowgate.Content.Art.Comics;
 using Marrowgate.Content.Scenes;
+using Marrowgate.Content.Templates;
 
 namespace Marrowgate.Content;
 
@@ -25,6 +26,7 @@ public static class MarrowgateGame
         ArtAssets.Register();
         Assets.Register(GameBalanceConfig.ResourcePath, () => new GameBalanceConfig());
         Comics.Register();
+        CoopCast.Register();
     }
 
     private static void RegisterScenes()
@@ -32,5 +34,8 @@ public static class MarrowgateGame
         SceneManager.Register(SceneRoutes.Menu, MenuScene.Build);
         SceneManager.Register(SceneRoutes.Shop, ArmoryScene.Build);
         SceneManager.Register(SceneRoutes.Game, RunScene.Build);
+        SceneManager.Register(SceneRoutes.CoopProfile, CoopProfileScene.Build);
+        SceneManager.Register(SceneRoutes.CoopLobby, CoopLobbyScene.Build);
+        SceneManager.Register(SceneRoutes.CoopGame, CoopArenaScene.Build);
     }
 }

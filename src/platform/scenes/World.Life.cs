@@ -10,6 +10,9 @@ public static partial class World
     private static readonly PriorityQueue<SceneObject, double> Expiring = new();
     private static List<SceneObject>? dormant;
 
+    /// <summary>What the build under way has made so far. No search finds these objects until they wake.</summary>
+    public static IReadOnlyList<SceneObject> UnderConstruction => dormant ?? [];
+
     /// <summary>Builds objects whole and dormant, then wakes them together. Inside another build, it joins that one.</summary>
     public static void Build(Action build)
     {

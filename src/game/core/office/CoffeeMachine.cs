@@ -15,6 +15,9 @@ public sealed class CoffeeMachine : InteractiveObject
 
     protected override void ApplyEffect() => StartRoutine(CoffeeRoutine());
 
+    protected override void ApplyCoopEffect(CoopPlayerNetwork? coopPlayer) => coopPlayer?.ApplyCoffeeBoostServerAuth(
+        damageBoost, speedBoost, boostDuration, crashDamagePenalty, crashSpeedPenalty, crashDuration, boostMessage, crashMessage);
+
     /// <summary>Adds now and takes the same away later, so that two coffees stack.</summary>
     private static IEnumerator<Wait> ShiftStats(float damage, float speed, float seconds)
     {

@@ -1,3 +1,5 @@
+using Marrowgate.Platform.Network;
+
 /// <summary>Office equipment that a player uses by standing next to it: a moment's work, its effect, then a cooldown.</summary>
 public abstract partial class InteractiveObject : Component
 {
@@ -22,6 +24,8 @@ public abstract partial class InteractiveObject : Component
 
     protected abstract void ApplyEffect();
 
+    protected virtual void ApplyCoopEffect(CoopPlayerNetwork? coopPlayer) => ApplyEffect();
+
     protected void ShowMessage(string message, Color color) => GameplayFeedback.ShowWorldText(Position + MessageOffset, message, color);
 
     protected override void OnCreate()
@@ -33,21 +37,42 @@ public abstract partial class InteractiveObject : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (IsAvailable && other.Tag == Tags.Player && !GameManager.RunHasEnded)
-            StartRoutine(UseRoutine());
+        if (!IsAvailable)
+            return;
+        if (CoopArenaComponent.IsCoopGameActive && other.Get<CoopPlayerNetwork>() is { } coopPlayer)
+        {
+            if (coopPlayer.IsAlive && !NetworkSession.IsGuest)
+                StartRoutine(UseRoutine(coopPlayer));
+        }
+        else if (other.Tag == Tags.Player && !GameManager.RunHasEnded)
+        {
+            StartRoutine(UseRoutine(coopPlayer: null));
+        }
     }
 
     private void EnsureVisualIndicator() => visualIndicator ??= SceneObject.GetOrAdd<InteractableVisualIndicator>();
 
-    private IEnumerator<Wait> UseRoutine()
+    private IEnumerator<Wait> ServeAvatar()
     {
-        isUsing = true;
-        RefreshCooldownVisual();
         PlayerController.Instance?.LockPlayer(useDuration);
         PlayerController.Instance?.PlayDrink();
         yield return Wait.Seconds(useDuration);
-
         ApplyEffect();
+    }
+
+    private IEnumerator<Wait> ServeCoopPlayer(CoopPlayerNetwork coopPlayer)
+    {
+        coopPlayer.LockForInteractionServerAuth(useDuration);
+        yield return Wait.Seconds(useDuration);
+        ApplyCoopEffect(coopPlayer.Alive());
+    }
+
+    private IEnumerator<Wait> UseRoutine(CoopPlayerNetwork? coopPlayer)
+    {
+        isUsing = true;
+        RefreshCooldownVisual();
+        yield return Wait.For(coopPlayer is null ? ServeAvatar() : ServeCoopPlayer(coopPlayer));
+
         canUse = false;
         isUsing = false;
         for (cooldownRemaining = cooldown; cooldownRemaining > 0f; cooldownRemaining -= Clock.Delta)

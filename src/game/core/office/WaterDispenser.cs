@@ -19,6 +19,9 @@ public sealed class WaterDispenser : InteractiveObject
         return string.Format(template, healAmount, Maths.RoundToInt(stressReduction));
     }
 
+    protected override void ApplyCoopEffect(CoopPlayerNetwork? coopPlayer) =>
+        coopPlayer?.HealServerAuth(healAmount, FormatFeedbackMessage(includeStress: false));
+
     protected override void ApplyEffect()
     {
         PlayerController.Instance?.Heal(healAmount);

@@ -7,6 +7,9 @@ public static class StartupHooks
         AdManager.ResetStatics();
         BannerAdManager.ResetStatics();
         ShopFeedbackUI.ResetStatics();
+        CoopEnemyNetwork.ResetStatics();
+        CoopBossNetwork.ResetStatics();
+        CoopStageManager.ResetStatics();
         SceneManager.SceneUnloaded += _ => PlayFreeze.ForgetScreens();
     }
 

@@ -37,8 +37,13 @@ public sealed class MobileDashButton(Image image, Image cooldownOverlay) : Compo
         image.Color = image.Color.WithAlpha(ready ? ReadyAlpha : CoolingAlpha);
     }
 
-    private static (float Progress, bool Ready) ReadDash() =>
-        PlayerController.Instance is { } avatar ? (avatar.DashCooldownProgress, avatar.IsDashReady) : (0f, true);
+    /// <summary>A deactivated avatar is the co-op arena's leftover, and never dashes.</summary>
+    private static (float Progress, bool Ready) ReadDash()
+    {
+        if (PlayerController.Instance is { SceneObject.IsActive: true } avatar)
+            return (avatar.DashCooldownProgress, avatar.IsDashReady);
+        return CoopPlayerNetwork.Local is { } player ? (player.DashCooldownProgress, player.IsDashReady) : (0f, true);
+    }
 
     private void Lift()
     {
