@@ -11,17 +11,17 @@ public static class BossBar
     public static void Build(RunParts run)
     {
         LayoutRect holder = run.Hud.Layer("BossHealthBar");
-        LayoutRect bar = SceneObject.Ui("Bar", holder).Rect.Place(new Vector2(0.5f, 1f), new(0f, -186f), new(780f, 84f), new(0.5f));
-        Label name = bar.Text("BossName", "", TextSize.Body, Ink.Light).At(Alignment.Top, 0f, 0f, 780f, 45f);
+        (Image track, Image fill) = holder.Bar("BossHp", Calm);
 
-        (Image track, Image fill) = bar.Bar("BossHp", Calm);
-        track.At(Alignment.Bottom, 0f, 0f, 780f, 36f);
-        UiKit.Image("Halfway", track.Transform, Palette.Ink, takesPointer: false).Sized(6f, 30f);
-        track.Transform.Picture("Skull", Icons.Skull).At(Alignment.Left, -42f, 0f, 60f, 60f);
+        // Where a wave shows its timer: the status line runs just below.
+        track.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -123f), new Vector2(780f, 57f), pivot: new Vector2(0.5f));
+        UiKit.Image("Halfway", track.Transform, Ink.Light, takesPointer: false).At(Alignment.Bottom, 0f, -6f, 6f, 15f);
+        track.Transform.Picture("Skull", Icons.Skull).At(Alignment.Left, -30f, 0f, 60f, 60f);
+        Label name = track.Transform.Text("BossName", "", TextSize.Body, Ink.Light).Filling();
         Slider slider = track.SceneObject.Add(new Slider { FillImage = fill, Interactable = false, Navigable = false });
         track.SceneObject.Add(new PhaseColor(slider));
 
-        holder.SceneObject.Add(new BossHealthBar { bar = bar.SceneObject, slider = slider, bossNameText = name });
+        holder.SceneObject.Add(new BossHealthBar { bar = track.SceneObject, slider = slider, bossNameText = name });
     }
 
     private sealed class PhaseColor(Slider slider) : Component

@@ -9,6 +9,9 @@ public static class BossRewardScreen
     {
         SceneObject panel = run.Screens.Modal("BossRewardPanel");
         (Transform folder, _) = panel.Transform.Dialog("BOSS DEFEATED", 1140f, 672f);
+
+        // Clear of the status line, which says what was received.
+        folder.LocalPosition -= new Vector2(0f, 42f);
         Label description = folder.Text("Description", "", TextSize.Body, Ink.Dark).At(Alignment.Top, 0f, -105f, 1020f, 96f);
 
         (Button steal, Image stealIcon) = Card(folder, "StealButton", -255f);

@@ -15,6 +15,9 @@ public sealed partial class PlayerMechanicSystem
 
     protected override void OnFrame()
     {
+        // An ability won on the reward screen opens its window, and announces that, when play goes on.
+        if (PlayFreeze.IsFrozen)
+            return;
         for (int i = 0; i < activeMechanics.Count; i++)
         {
             if (activeMechanics[i] != MechanicType.None)

@@ -28,6 +28,7 @@ public class BossEncounterTests
 
         game.Click("STEAL UPGRADE");
         Assert.Null(game.FindButton("RANDOM UPGRADE"));
+        Assert.True(game.Shows("Received: Fire Aura"));
         game.RunUntil(() => PlayFreeze.Topmost is ShopManager, seconds: 1f);
         Assert.Equal([MechanicType.FireAura], PlayerMechanicSystem.Instance!.activeMechanics);
         World.Find<ShopManager>(includeInactive: true)!.ContinueRun();
@@ -112,8 +113,10 @@ public class BossEncounterTests
         Assert.Equal((10, 0f, false), (GameLevelSystem.Instance!.gameLevel, Clock.TimeScale, Preferences.HasKey("SavedRunStage")));
         Assert.False(ComicPlays || game.Shows("STEAL UPGRADE"));
 
-        GameManager.Instance!.TryContinueWithRewardedAd(null, null);
-        game.RunUntil(() => game.FindButton("STEAL UPGRADE") is not null, seconds: 60f);
+        GameManager.Instance!.RewardContinue();
+        game.Run(4f);
+        game.Tap(Key.Escape);
+        game.RunUntil(() => game.FindButton("STEAL UPGRADE") is not null, seconds: 5f);
         Assert.Equal(11, Preferences.GetInt("SavedRunStage"));
     }
 
