@@ -1,0 +1,117 @@
+namespace Marrowgate.Tests.Game;
+
+public sealed class RunControlTests : RunTest
+{
+    [Fact]
+    public void EscapeTogglesThePauseMenuUnlessAnotherScreenIsOpen()
+    {
+        using TestGame game = StartQuietly();
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        Assert.True(game.Shows("PAUSED"), "a second tap so soon is ignored");
+        Assert.Equal(0f, Clock.TimeScale);
+
+        game.Run(0.2f);
+        game.Tap(Key.Escape);
+        Assert.Equal(1f, Clock.TimeScale);
+
+        Flow.miniBossRewardManager!.ShowReward();
+        game.Run(0.2f);
+        game.Tap(Key.Escape);
+        Assert.False(game.Shows("PAUSED"));
+    }
+
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 6)]
+    public void QuittingResumesTheStageUnlessThePlayerDied(bool died, int nextStart)
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, () => MetaProgression.SaveCheckpoint(6), store))
+        {
+            PlayerStats.Instance!.AddDamageBuff(1f, "");
+            if (died)
+                Die(game);
+        }
+
+        using TestGame next = TestGame.Start(SceneRoutes.Game, store: store);
+        Assert.Equal((nextStart, died ? 0f : 1f), (Flow.gameLevel, PlayerStats.Instance!.bonusDamage));
+    }
+
+    [Fact]
+    public void AnAdWatchedToItsEndRevivesOncePerRun()
+    {
+        using TestGame game = StartQuietly(8);
+        Meter.SetStress(50f);
+        Die(game);
+        Assert.False(MetaProgression.HasSavedRunStage);
+
+        int refusals = 0;
+        GameManager.Instance!.TryContinueWithRewardedAd(null, () => refusals++);
+        game.Run(0.5f);
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Assert.Equal((1, 0f), (refusals, Clock.TimeScale));
+
+        Revive(game);
+        Assert.Equal((1f, 8, Player.MaxHP - Player.MaxHP / 2), (Clock.TimeScale, MetaProgression.SavedRunStage, Player.CurrentHP));
+        Assert.InRange(Meter.stress, 0f, 1f);
+
+        game.Run(3.5f);
+        Die(game);
+        GameManager.Instance.TryContinueWithRewardedAd(null, () => refusals++);
+        Assert.Equal(2, refusals);
+        Assert.True(game.Shows("REVIVE USED"));
+    }
+
+    [Fact]
+    public void AStageClearedAsThePlayerDiesWaitsForARevive()
+    {
+        using TestGame game = StartQuietly();
+        game.RunUntil(() => game.Shows("CLEAR"));
+        Die(game);
+        game.Run(5f);
+        Assert.Equal((1, false), (Flow.gameLevel, MetaProgression.HasSavedRunStage));
+
+        Revive(game);
+        game.RunUntil(() => Flow.gameLevel == 2, seconds: 1f);
+    }
+
+    [Theory]
+    [InlineData(5, typeof(MiniBossRewardManager))]
+    [InlineData(10, typeof(BigBossRewardUI))]
+    public void ABossThatDiesWithThePlayerPaysOnlyAfterARevive(int stage, Type reward)
+    {
+        using TestGame game = StartQuietly(4);
+        Flow.SetRuntimeLevel(stage);
+        Player.TakeDamage(9999);
+        game.RunUntil(() => GameManager.Instance!.gameOverRoutineRunning);
+        if (stage == 5)
+            Flow.OnMiniBossKilled();
+        else
+            Flow.OnBossKilled(MechanicType.FireAura);
+
+        game.Run(5f);
+        Assert.Same(GameManager.Instance, PlayFreeze.Topmost);
+        Assert.Equal((false, 1, 0), (MetaProgression.HasSavedRunStage, MetaProgression.Checkpoint, PlayerStats.Instance!.rank));
+
+        Revive(game);
+        game.RunUntil(() => reward.IsInstanceOfType(PlayFreeze.Topmost), seconds: 5f);
+    }
+
+    [Fact]
+    public void AStartBoostServesOneRun()
+    {
+        using TestGame game = StartQuietly(prepare: () =>
+        {
+            Assert.True(RunAdState.TrySetPendingStartBoost(RunStartBoostType.Damage20));
+            Assert.False(RunAdState.TrySetPendingStartBoost(RunStartBoostType.MoveSpeed20));
+        });
+        game.Step(2);
+        float boosted = WeaponSystem.Instance!.Damage;
+
+        GameManager.Instance!.RestartGame();
+        game.Step(4);
+        Assert.InRange(boosted / WeaponSystem.Instance!.Damage, 1.15f, 1.21f);
+    }
+}
