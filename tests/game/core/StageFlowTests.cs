@@ -87,9 +87,14 @@ public sealed class StageFlowTests : RunTest
     [Fact]
     public void AStageWithoutItsMiniBossGoesOnToTheNext()
     {
-        using TestGame game = StartQuietly(4);
-        SPAWNER_NO_MINIBOSS;
-        game.RunUntil(() => Flow.gameLevel == 6);
+        using TestGame game = TestGame.Stage(
+            () =>
+            {
+                new SceneObject("Spawner").Add<EnemySpawner>();
+                new SceneObject("Flow").Add<GameLevelSystem>();
+            },
+            prepare: () => MetaProgression.SaveRunStage(5));
+        Assert.Equal(6, Flow.gameLevel);
         Assert.Contains(game.Lines(LogLevel.Warning), line => line.Contains("no miniboss prefab"));
         game.RunUntil(Flow.IsWaveActive, seconds: 3f);
     }
