@@ -14,11 +14,11 @@ public sealed partial class GameManager
             StartRoutine(GameOverRoutine());
     }
 
-    public void RewardContinue() => TryContinueWithRewardedAd(null, null);
+    public void RewardContinue() => TryContinueWithRewardedAd();
 
     public void RewardContinueWithAd() => RewardContinue();
 
-    public void TryContinueWithRewardedAd(Action? onCompleted, Action? onUnavailableOrUnrewarded)
+    public void TryContinueWithRewardedAd(Action? onCompleted = null, Action? onUnavailableOrUnrewarded = null)
     {
         var attempt = new ReviveAttempt(onCompleted, onUnavailableOrUnrewarded);
         if (RunAdState.reviveUsedThisRun || RunAdState.reviveUsedOnCurrentGameOver)
