@@ -30,6 +30,7 @@ public static class RunFlowShots
         HeadlessHost game = StartAt(studio, stage: 3);
         game.Run(5f);
         game.Tap(Key.Escape);
+        game.Run(1f);
         studio.Snap("pause");
     }
 

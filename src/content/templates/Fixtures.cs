@@ -29,7 +29,7 @@ public static class Fixtures
         root.Layer = Layers.Zone;
         root.Child("Visual").Add(new SpriteRenderer { Sprite = ThingArt.ReliefCorner, SortingOrder = Depth.Puddles - 1 });
         root.Add(new BoxCollider { Size = ThingArt.ReliefCorner.Size, IsTrigger = true });
-        root.Add(new ReliefZone { signText = "RELIEF\nZONE" });
+        root.Add(new ReliefZone { signFontSize = 20f });
     });
 
     /// <summary>Returns the child that shows the picture.</summary>

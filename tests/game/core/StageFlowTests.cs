@@ -119,6 +119,7 @@ public sealed class StageFlowTests : RunTest
     public void TheLastBossEndsTheRunInVictory(bool designed, string button, string scene, int nextStart)
     {
         using TestGame game = StartQuietly(98, () => MetaProgression.SaveCheckpoint(96));
+        game.Run(0.5f);
         if (!designed)
         {
             (Flow.victoryPanel, Flow.victoryTitleText, Flow.victorySubtitleText) = (null, null, null);

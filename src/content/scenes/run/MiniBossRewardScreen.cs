@@ -17,7 +17,7 @@ public static class MiniBossRewardScreen
         ArmorData armor = Selected(Armory.Armors, MetaProgression.SelectedArmor);
         var reward = new MiniBossRewardManager { panel = panel };
         (reward.weaponButton, reward.weaponText) = Card(folder, "WeaponButton", -255f, weapon.weaponName, weapon.weaponSprite);
-        (reward.armorButton, reward.armorText) = Card(folder, "ArmorButton", 255f, armor.armorName, armor.armorSprite);
+        (reward.armorButton, reward.armorText) = Card(folder, "ArmorButton", 255f, armor.armorName, Armory.PictureOf(armor));
         run.Flow.miniBossRewardManager = new SceneObject("MiniBossRewardManager").Add(reward);
     }
 

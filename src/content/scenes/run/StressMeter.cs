@@ -23,6 +23,10 @@ public static class StressMeter
             stressText = track.Transform.Text("StressValue", "", TextSize.Small, Ink.Light, Alignment.Right).Filling(inset),
             worldStressUI = BuildWorldBar(run.Player.Transform),
             panicTextFontSize = 28,
+
+            // Wider than the defaults, so that the fight and the HUD stay readable in overload.
+            vignetteInnerRadius = 0.4f,
+            vignetteOuterRadius = 1.2f,
         });
     }
 

@@ -15,6 +15,7 @@ public sealed partial class ReliefZone
 
     public bool createRuntimeVisuals = true;
     public string signText = "RELIEF\nZONE";
+    public float signFontSize = 32f;
     public Color idleAuraColor = new(0.35f, 0.9f, 1f, 0.18f);
     public Color activeAuraColor = new(0.45f, 1f, 0.55f, 0.34f);
     public Color signBackColor = new(0.04f, 0.1f, 0.13f, 0.82f);
@@ -52,7 +53,8 @@ public sealed partial class ReliefZone
 
         SceneObject text = sign.Child("Text", new Vector2(0f, -0.05f));
         text.Transform.LocalScale = new Vector2(SignTextScale);
-        text.Add(new WorldText { Text = signText, FontSize = 32f, Color = signTextColor, SortingOrder = visualSortingOrder + 2 });
+        WorldText lettering = text.Add(new WorldText { Text = signText, FontSize = signFontSize, Color = signTextColor });
+        lettering.SortingOrder = visualSortingOrder + 2;
     }
 
     private SpriteRenderer Show(SceneObject holder, Sprite sprite, Color color, int lift) =>

@@ -73,10 +73,7 @@ public sealed partial class StressSystem
             stressText?.Text = stressStateText is null ? $"{reading.Value}\n{GetStateName()}" : $"{reading.Value}";
         }
 
-        Color color = GetTierColor(reading.Tier);
-        stressText?.Color = color;
-        stressStateText?.Color = color;
-        stressBar?.Color = color;
+        stressBar?.Color = GetTierColor(reading.Tier);
         stressBar?.FillAmount = stress / maxStress;
         worldStressUI.Alive()?.SetStress(stress);
     }
