@@ -25,7 +25,7 @@ public sealed class StageFlowTests : RunTest
 
         game.RunUntil(() => Spawner.currentEnemyCount > 0);
         EnemyController straggler = EnemyController.ActiveEnemies[0];
-        straggler.SetHP(999_999);
+        straggler.SetHP(9999);
         game.Stepped += Player.HealFull;
         game.Run(25f);
         Assert.True(game.Shows("CLEAR"));

@@ -1,8 +1,10 @@
 /// <summary>Loot on the floor: flies to a player who comes near, and fades away if nobody does.</summary>
 public abstract class Pickup : Component
 {
-    private const float LifeTime = 40f;
-    private const float FadeStart = 38f;
+    private const float ShortestFade = 0.1f;
+
+    public float lifeTime = 40f;
+    public float fadeStart = 38f;
 
     /// <summary>Whom the pickup flies to. Without a player it lies still.</summary>
     protected Transform? Player { get => field.Alive(); private set; }
@@ -33,9 +35,10 @@ public abstract class Pickup : Component
 
     private IEnumerator<Wait> LifeRoutine()
     {
-        yield return Wait.Seconds(FadeStart);
+        yield return Wait.Seconds(fadeStart);
         SpriteRenderer? renderer = Get<SpriteRenderer>();
-        yield return Wait.For(Tween.Over(LifeTime - FadeStart, t => renderer?.Color = Color.White.WithAlpha(1f - t)));
+        float fade = MathF.Max(ShortestFade, lifeTime - fadeStart);
+        yield return Wait.For(Tween.Over(fade, t => renderer?.Color = Color.White.WithAlpha(1f - t)));
         SceneObject.Destroy();
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class GameManager
 
     private void SaveRunProgress()
     {
-        if (IsOver)
+        if (RunHasEnded)
             return;
         (cachedLevelSystem.Alive() ?? GameLevelSystem.Instance)?.SaveCurrentRunStage();
         PlayerStats.Instance?.Save();
