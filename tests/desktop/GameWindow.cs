@@ -19,13 +19,20 @@ public sealed class GameWindow : IDisposable
     public GameWindow(string dataHome, params (string Name, string Value)[] environment)
     {
         this.dataHome = dataHome;
-        int menusBefore = Count("main_menu_open") + Count("game_start");
+        int menusBefore = Loads(SceneRoutes.Menu);
         process = Launch(dataHome, [("DISPLAY", Display.Name), .. environment]);
         errors = process.StandardError.ReadToEndAsync();
-        string window = "";
-        Await(() => (window = Display.Do("search", "--onlyvisible", "--name", "^Marrowgate$")).Length > 0);
-        Display.Do("windowmove", window, "0", "0", "windowfocus", window);
-        Await(() => Count("main_menu_open") + Count("game_start") > menusBefore);
+        try
+        {
+            Await(() => Loads(SceneRoutes.Menu) > menusBefore);
+            string window = Display.Do("search", "--name", "^Marrowgate$");
+            Display.Do("windowmove", window, "0", "0", "windowfocus", window);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public VirtualDisplay Display { get; } = new();
@@ -43,6 +50,9 @@ public sealed class GameWindow : IDisposable
             start.Environment[name] = value;
         return Process.Start(start)!;
     }
+
+    /// <summary>How often the log tells of a scene's loading.</summary>
+    public int Loads(string scene) => LogText.AsSpan().Count($"Loaded {scene}.");
 
     /// <summary>Clicks a point of the 1280 by 720 window, measured from its bottom left as the game measures it.</summary>
     public void Click(Vector2 point) => Display.Do(
@@ -74,8 +84,6 @@ public sealed class GameWindow : IDisposable
         process.Dispose();
         Display.Dispose();
     }
-
-    private int Count(string text) => LogText.AsSpan().Count(text);
 
     private string ReadShared(string file)
     {

@@ -27,7 +27,7 @@ public sealed class WindowTests : IDisposable
         Vector2 start = Rehearse(SceneRoutes.Menu, "START")[0];
         using var window = new GameWindow(dataHome.FullName);
         window.Click(start);
-        window.Await(() => window.LogText.Contains("run_start"));
+        window.Await(() => window.Loads(SceneRoutes.Game) == 1);
 
         window.Hold("d", 0.5f);
         window.Tap("space");

@@ -47,6 +47,7 @@ public static class SceneManager
         ActiveScene = next;
         LoadCount++;
         Log.Guard(() => World.Build(Builders[next]));
+        Log.Info($"Loaded {next}.");
         Log.Guard(() => ActiveSceneChanged?.Invoke(previous, next));
         Log.Guard(() => SceneLoaded?.Invoke(next));
     }

@@ -21,6 +21,7 @@ public sealed class MobileControlsTests
         Input.Release(Key.Pointer);
         game.Tap(Key.Escape);
 
+        Assert.Equal(1f, Clock.TimeScale);
         game.Click(CenterOf<MobileDashButton>());
         Assert.False(PlayerController.Instance.IsDashReady);
         Assert.True(World.FindNamed("CooldownOverlay")!.Get<Image>() is { Enabled: true, FillAmount: > 0.9f });

@@ -36,6 +36,7 @@ public sealed class PhysicsTests
 
         game.Run(0.5f);
         Assert.Equal(3f, light.Velocity.X, 0.1f);
+        game.Stepped += () => heavy.Velocity = new Vector2(4f, 0f);
         game.Run(3f);
 
         Assert.Equal(["light bump"], Contacts);
