@@ -10,7 +10,7 @@ public static partial class Armory
     private const float Grip = 0.25f;
 
     // Bonuses stop at 2.35 times a weapon's own damage and 2.1 times its own rate, with five shots at most. So damage
-    // over interval sets how far a weapon can go: each rank's shooter peaks about half again as high as the last.
+    // over interval sets how far a weapon can go, and damage alone how well it restarts from a late checkpoint.
     // The two that hit an area gain nothing from extra shots and land no critical hits, and hit that much harder.
     private static readonly (WeaponData Data, AudioClip[] Sounds)[] Rack =
     [
@@ -25,57 +25,57 @@ public static partial class Armory
         {
             weaponId = "rubber_bands", weaponName = "Rubber Bands", projectileLabel = "Bands",
             storeDescription = "Three in quick succession. The other two are following up on the first.",
-            storeRequiredRank = 0, storeCost = 120,
-            behavior = WeaponBehavior.BurstShot, damage = 5.5f, fireRate = 1.05f, range = 8f, burstCount = 3, burstInterval = 0.1f,
+            storeRequiredRank = 0, storeCost = 250,
+            behavior = WeaponBehavior.BurstShot, damage = 6.5f, fireRate = 1.05f, range = 8f, burstCount = 3, burstInterval = 0.1f,
             projectileSpeed = 15f, spread = 6f, critChance = 0.08f, moveSpeedModifier = 0.15f,
         }),
         Weapon(WeaponArt.PaperClips, Sounds.PaperClips, new()
         {
             weaponId = "paper_clips", weaponName = "Paper Clips", projectileLabel = "Clips",
             storeDescription = "Thrown by the handful. Copies in everyone who happens to be standing nearby.",
-            storeRequiredRank = 1, storeCost = 260,
-            behavior = WeaponBehavior.SpreadShot, damage = 15f, fireRate = 0.85f, range = 7f, projectileCount = 3,
+            storeRequiredRank = 1, storeCost = 600,
+            behavior = WeaponBehavior.SpreadShot, damage = 17f, fireRate = 0.85f, range = 7f, projectileCount = 3,
             projectileSpeed = 13f, spread = 10f, critChance = 0.1f,
         }),
         Weapon(WeaponArt.Keyboard, Sounds.Keyboard, new()
         {
             weaponId = "keyboard", weaponName = "Keyboard", projectileLabel = "Keys", weaponType = WeaponType.Melee,
             storeDescription = "Swung in a wide arc. The most direct form of written communication.",
-            storeRequiredRank = 1, storeCost = 320,
-            behavior = WeaponBehavior.Cleave, damage = 46f, fireRate = 0.85f, range = 3.8f, aoeRadius = 3.6f, contactArc = 170f,
+            storeRequiredRank = 1, storeCost = 700,
+            behavior = WeaponBehavior.Cleave, damage = 48f, fireRate = 0.85f, range = 4.4f, aoeRadius = 4.2f, contactArc = 200f,
             critChance = 0f, moveSpeedModifier = 0.3f,
         }),
         Weapon(WeaponArt.HolePunch, Sounds.HolePunch, new()
         {
             weaponId = "hole_punch", weaponName = "Hole Punch", projectileLabel = "Chads",
             storeDescription = "Rated for forty sheets or four colleagues. Heavy, and goes straight through.",
-            storeRequiredRank = 2, storeCost = 560,
-            behavior = WeaponBehavior.PiercingShot, damage = 26f, fireRate = 1f, range = 8.5f, pierceCount = 4,
+            storeRequiredRank = 2, storeCost = 1300,
+            behavior = WeaponBehavior.PiercingShot, damage = 32f, fireRate = 0.85f, range = 8.5f, pierceCount = 4,
             projectileSpeed = 14f, spread = 6f, critChance = 0.12f, moveSpeedModifier = -0.2f,
         }),
         Weapon(WeaponArt.Megaphone, Sounds.Megaphone, new()
         {
             weaponId = "megaphone", weaponName = "Megaphone", projectileLabel = "Announcements", weaponType = WeaponType.AoE,
             storeDescription = "Addresses the whole room at once. Attendance is not optional.",
-            storeRequiredRank = 3, storeCost = 850,
-            behavior = WeaponBehavior.Pulse, damage = 115f, fireRate = 0.95f, range = 5f, aoeRadius = 4.8f,
+            storeRequiredRank = 3, storeCost = 2400,
+            behavior = WeaponBehavior.Pulse, damage = 100f, fireRate = 0.95f, range = 5f, aoeRadius = 4.8f,
             critChance = 0f, moveSpeedModifier = -0.1f,
         }),
         Weapon(WeaponArt.LaserPointer, Sounds.LaserPointer, new()
         {
             weaponId = "laser_pointer", weaponName = "Laser Pointer", projectileLabel = "Bullet points",
-            storeDescription = "Makes its point from across the room, and to whoever is standing behind it.",
-            storeRequiredRank = 3, storeCost = 980,
-            behavior = WeaponBehavior.PiercingShot, damage = 25f, fireRate = 0.62f, range = 11f, pierceCount = 3,
-            projectileSpeed = 18f, spread = 4f, critChance = 0.2f, moveSpeedModifier = 0.1f,
+            storeDescription = "Makes its point three times, from right across the room. Next slide.",
+            storeRequiredRank = 3, storeCost = 2500,
+            behavior = WeaponBehavior.BurstShot, damage = 27f, fireRate = 0.85f, range = 11f, burstCount = 3, burstInterval = 0.07f,
+            projectileSpeed = 18f, spread = 7f, critChance = 0.2f, moveSpeedModifier = 0.1f,
         }),
         Weapon(WeaponArt.GoldenPen, Sounds.GoldenPen, new()
         {
             weaponId = "golden_pen", weaponName = "Golden Pen", projectileLabel = "Signatures",
-            storeDescription = "Signs in triplicate. Whatever it signs is no longer with the company.",
-            storeRequiredRank = 4, storeCost = 1600,
-            behavior = WeaponBehavior.BurstShot, damage = 28f, fireRate = 0.95f, range = 10f, burstCount = 3, burstInterval = 0.09f,
-            projectileCount = 2, projectileSpeed = 17f, spread = 6f, critChance = 0.25f, critMultiplier = 2.3f, pierceCount = 3,
+            storeDescription = "Signs in triplicate, through the whole pile. Whatever it signs has left the company.",
+            storeRequiredRank = 4, storeCost = 4500,
+            behavior = WeaponBehavior.PiercingShot, damage = 80f, fireRate = 0.7f, range = 10f, projectileCount = 3, pierceCount = 5,
+            projectileSpeed = 17f, spread = 14f, critChance = 0.25f, critMultiplier = 2.3f,
         }),
     ];
 
