@@ -34,7 +34,7 @@ public static partial class Armory
             weaponId = "paper_clips", weaponName = "Paper Clips", projectileLabel = "Clips",
             storeDescription = "Thrown by the handful. Copies in everyone who happens to be standing nearby.",
             storeRequiredRank = 1, storeCost = 600,
-            behavior = WeaponBehavior.SpreadShot, damage = 17f, fireRate = 0.85f, range = 7f, projectileCount = 3,
+            behavior = WeaponBehavior.SpreadShot, damage = 17f, fireRate = 0.85f, range = 8f, projectileCount = 3,
             projectileSpeed = 13f, spread = 10f, critChance = 0.1f,
         }),
         Weapon(WeaponArt.Keyboard, Sounds.Keyboard, new()

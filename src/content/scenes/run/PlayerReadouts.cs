@@ -8,6 +8,10 @@ public static class PlayerReadouts
     private const float RowWidth = 480f;
     private const float RowHeight = 60f;
 
+    /// <summary>Faint in the middle, so that a flash never hides the fight.</summary>
+    private static readonly Sprite Vignette =
+        Shapes.Radial(64, distance => Maths.Lerp(0.2f, 1f, Maths.InverseLerp(12f, 40f, distance)), TextureFilter.Smooth);
+
     public static void Build(RunParts run)
     {
         BuildDamageFlash(run.Hud);
@@ -20,7 +24,7 @@ public static class PlayerReadouts
 
     private static void BuildDamageFlash(Transform hud)
     {
-        Image flash = UiKit.Image("DamageFlash", hud, Color.Clear, takesPointer: false).Filling();
+        Image flash = UiKit.Image("DamageFlash", hud, Color.Clear, Vignette, takesPointer: false).Filling();
         flash.Transform.SiblingIndex = 0;
         flash.SceneObject.Add(new PlayerDamageFX { flashImage = flash });
     }

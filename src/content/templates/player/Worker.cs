@@ -47,6 +47,8 @@ public static class Worker
         dashDuration = 0.28f,
         meleeRange = 1.5f,
         knockbackForce = 2.5f,
+        playerHitTint = new Color(1f, 0.6f, 0.4f),
+        playerHitTintStrength = 0.9f,
         dashSfx = Sounds.Dash,
         deathSfx = Sounds.PlayerDeath,
         meleeHitSfx = Sounds.MeleeHits,
