@@ -2,7 +2,7 @@ using Marrowgate.Content.Scenes;
 
 namespace Marrowgate.Tests.Game;
 
-/// <summary>The real worker and his screens, alone in a scene without stages or spawns.</summary>
+/// <summary>The real worker and the level-up screen, alone in a scene without stages or spawns.</summary>
 public abstract class EmptyOffice : IDisposable
 {
     protected const int DummyHP = 1000;

@@ -63,6 +63,9 @@ public sealed class HealthTests : EmptyOffice
         Start(armor: new ArmorData { bonusHP = 1 });
         Player.TakeDamage(999);
         Game.Run(0.3f);
+        Player.Heal(5);
+        Assert.Equal(0, Player.CurrentHP);
+
         Player.Revive(2f);
         Game.Run(1.5f);
         Assert.False(GameManager.RunHasEnded);

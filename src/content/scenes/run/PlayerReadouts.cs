@@ -40,10 +40,11 @@ public static class PlayerReadouts
 
     private static void BuildMoney(Transform hud)
     {
-        Image plate = UiKit.Image("Money", hud, Color.White, Skin.Slate, takesPointer: false).At(Alignment.TopRight, -126f, -24f, 336f, 78f);
+        Image plate = UiKit.Image("Money", hud, Color.White, Skin.Slate, takesPointer: false);
+        plate.At(Alignment.TopRight, -126f, -24f, 336f, 78f);
         plate.Transform.Picture("Icon", Icons.Coin).At(Alignment.Left, 12f, 0f, RowHeight, RowHeight);
-        Label amount = plate.Transform.Text("Value", "", TextSize.Body, Ink.Gold, Alignment.Left).Filling(new Edges(84f, 6f, 12f, 6f));
-        amount.Wraps = false;
+        Label amount = plate.Transform.Text("Value", "", TextSize.Body, Ink.Gold, Alignment.Left);
+        amount.Filling(new Edges(84f, 6f, 12f, 6f)).Wraps = false;
         plate.SceneObject.Add(new StatsUI { coinText = amount });
     }
 }

@@ -10,6 +10,7 @@ public static class StatsPanel
     private const float FullWidth = 3f * ColumnWidth - 12f;
     private const float RowHeight = 66f;
     private const float IconSize = 60f;
+    private const float Indent = IconSize + 9f;
 
     public static void Build(RunParts run)
     {
@@ -45,7 +46,7 @@ public static class StatsPanel
     {
         (float x, float y) = (Margin + column * ColumnWidth, -120f - row * RowHeight);
         sheet.Picture("Icon", icon).At(Alignment.TopLeft, x, y, IconSize, IconSize);
-        return Line(sheet, TextSize.Small, Ink.Dark).At(Alignment.TopLeft, x + IconSize + 9f, y, ColumnWidth - IconSize - 15f, IconSize);
+        return Line(sheet, TextSize.Small, Ink.Dark).At(Alignment.TopLeft, x + Indent, y, ColumnWidth - Indent, IconSize);
     }
 
     private static Label Note(Transform sheet, int column, float y, float height) => sheet

@@ -54,14 +54,8 @@ public sealed partial class CoopPlayerNetwork
             HP.Value = MaxHP.Value;
     }
 
-    private WeaponData? ResolveWeapon(string weaponId, int weaponIndex)
-    {
-        bool HasId(WeaponData weapon) =>
-            OrDefault(weapon.weaponId, weapon.weaponName).Equals(weaponId, StringComparison.OrdinalIgnoreCase);
+    private WeaponData? ResolveWeapon(string weaponId, int weaponIndex) =>
+        weaponList.WithId(weaponId) ?? weaponList.Nearest(weaponIndex);
 
-        return (string.IsNullOrWhiteSpace(weaponId) ? null : Array.Find(weaponList, HasId))
-            ?? weaponList.ElementAtOrDefault(Maths.Clamp(weaponIndex, 0, weaponList.Length - 1));
-    }
-
-    private ArmorData? ResolveArmor(int armorId) => armorList.ElementAtOrDefault(Maths.Clamp(armorId, 0, armorList.Length - 1));
+    private ArmorData? ResolveArmor(int armorId) => armorList.Nearest(armorId);
 }

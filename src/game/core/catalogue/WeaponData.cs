@@ -62,4 +62,7 @@ public sealed class WeaponData
 
     /// <summary>Degrees that a cleave covers.</summary>
     public float contactArc = 120f;
+
+    /// <summary>The id, or in place of a blank one the name.</summary>
+    public string Identity => string.IsNullOrWhiteSpace(weaponId) ? weaponName : weaponId;
 }

@@ -42,13 +42,10 @@ internal sealed class WeaponShelf(ShopLoadoutManager armory) : Shelf
         WeaponData? weapon = armory.weaponList[index];
         Log.Info($"Weapon equipped from shop: {weapon?.weaponName} index {index}");
         MetaProgression.SelectedWeapon = index;
-        MetaProgression.SelectedWeaponId = GetWeaponId(weapon);
+        MetaProgression.SelectedWeaponId = weapon?.Identity ?? "";
     }
 
     public override bool TryRaiseLevel(int index) => MetaProgression.AddPermanentWeaponUpgrade(index);
-
-    private static string GetWeaponId(WeaponData? data) =>
-        data is null ? "" : string.IsNullOrWhiteSpace(data.weaponId) ? data.weaponName : data.weaponId;
 
     private static int PriceByPlace(int index)
     {

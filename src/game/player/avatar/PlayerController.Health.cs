@@ -27,7 +27,8 @@ public sealed partial class PlayerController
 
     private bool CanBeHurt => !isInvincible && !isDead;
 
-    public void Heal(int amount) => SetHP(currentHP + amount);
+    /// <summary>Does nothing for the dead, whom only a revive helps.</summary>
+    public void Heal(int amount) => SetHP(isDead ? 0 : currentHP + amount);
 
     public void HealFull() => SetHP(MaxHP);
 

@@ -39,7 +39,8 @@ public sealed partial class PlayerController
         TickDelayAndDrift(input);
         float stress = meter.stress;
         bool steering = Steers(input);
-        Vector2 bent = (stress < Balance.midStressThreshold ? input : delayedInput) + panicDriftInput * DriftAmplitude(stress, steering);
+        Vector2 bent = stress < Balance.midStressThreshold ? input : delayedInput;
+        bent += panicDriftInput * DriftAmplitude(stress, steering);
         if (steering && stress >= Balance.highStressThreshold)
             bent = bent.Rotated(Chance.Range(-WidestStressTurn, WidestStressTurn) * controlLoss);
         if (stress >= Balance.overloadStressThreshold)

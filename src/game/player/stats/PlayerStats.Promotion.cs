@@ -89,7 +89,8 @@ public sealed partial class PlayerStats
         float duration = LevelUpJuiceController.PlayPromotion(player?.Transform ?? Transform);
 
         PromotionClarityUI? screen = PromotionClarityUI.EnsureInstance();
-        screen?.ShowPromotionGranted(CurrentRoleName, FormatPromotionStatLines(role), GetPromotionUISprite(rank), PromotionPopupSeconds);
+        string summary = FormatPromotionStatLines(role);
+        screen?.ShowPromotionGranted(CurrentRoleName, summary, GetPromotionUISprite(rank), PromotionPopupSeconds);
         screen?.UpdateRoleHud(this);
         HideBuffText();
         return duration;

@@ -28,7 +28,8 @@ public sealed partial class PlayerStats
 
     public PromotionData? GetNextPromotionData() => IsAtTopRole ? null : GetPromotionData(rank + 1);
 
-    public Sprite? GetPromotionUISprite(int roleRank) => GetPromotionData(roleRank) is { } role ? role.uiSprite ?? role.playerSprite : null;
+    public Sprite? GetPromotionUISprite(int roleRank) =>
+        GetPromotionData(roleRank) is { } role ? role.uiSprite ?? role.playerSprite : null;
 
     public string GetNextPromotionPreviewText()
     {

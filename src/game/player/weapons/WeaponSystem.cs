@@ -56,23 +56,18 @@ public sealed partial class WeaponSystem : Component
             Instance = null;
     }
 
-    private static string KeyOf(WeaponData weapon) => string.IsNullOrWhiteSpace(weapon.weaponId) ? weapon.weaponName : weapon.weaponId;
-
     /// <summary>The stored id comes first, since it survives a reordering of the catalogue.</summary>
     private WeaponData? ResolveSelectedWeapon(int fallbackIndex)
     {
         string id = MetaProgression.SelectedWeaponId;
+        if (weaponList.WithId(id) is { } match)
+            return match;
         if (!string.IsNullOrWhiteSpace(id))
-        {
-            bool HasId(WeaponData? weapon) => weapon is not null && id.Equals(KeyOf(weapon), StringComparison.OrdinalIgnoreCase);
-            if (Array.Find(weaponList, HasId) is { } match)
-                return match;
             Log.Warning($"Selected weapon id not found: {id}. Falling back to index {fallbackIndex}.");
-        }
 
-        if (weaponList.Nearest(fallbackIndex) is not { } fallback)
-            return null;
-        MetaProgression.SelectedWeaponId = KeyOf(fallback);
+        WeaponData? fallback = weaponList.Nearest(fallbackIndex);
+        if (fallback is not null)
+            MetaProgression.SelectedWeaponId = fallback.Identity;
         return fallback;
     }
 }
