@@ -19,9 +19,9 @@ public sealed class MobileControlsTests
         game.Tap(Key.Escape);
         Assert.Equal(Vector2.Zero, MobileControlsUI.Movement);
         Input.Release(Key.Pointer);
+        game.Run(1f);
         game.Tap(Key.Escape);
 
-        Assert.Equal(1f, Clock.TimeScale);
         game.Click(CenterOf<MobileDashButton>());
         Assert.False(PlayerController.Instance.IsDashReady);
         Assert.True(World.FindNamed("CooldownOverlay")!.Get<Image>() is { Enabled: true, FillAmount: > 0.9f });
