@@ -1,7 +1,7 @@
 namespace Marrowgate.Content.Templates;
 
 /// <summary>
-/// The sorting orders of the templates. Ground marks made in code lie below them and effects above; the floor has a
+/// The sorting orders of the templates. Effects made in code lie above them; the floor has a
 /// sorting layer of its own.
 /// </summary>
 public static class Depth

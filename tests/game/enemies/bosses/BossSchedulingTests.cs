@@ -70,6 +70,29 @@ public class BossSchedulingTests
         Assert.Equal(11, ring.DamageTaken);
     }
 
+    [Fact]
+    public void AnExploderSwellsBeforeItBurstsAndReturnsToItsOwnSize()
+    {
+        using var ring = new BossRing(playerDistance: 2f);
+        ring.Spawn(new Boss_Explosion());
+        ring.Game.Run(2.5f);
+        Assert.Equal((1.3f, 0), (ring.Look.Bounds.Width, ring.DamageTaken));
+
+        ring.Game.Run(0.6f);
+        Assert.Equal((1f, 10), (ring.Look.Bounds.Width, ring.DamageTaken));
+    }
+
+    [Fact]
+    public void ADasherCoversAShortStretchAndStops()
+    {
+        using var ring = new BossRing(playerDistance: 20f);
+        ring.Spawn(new Boss_Dasher());
+        ring.Game.Run(4f);
+
+        Assert.InRange(ring.Boss.Position.X, 3f, 3.9f);
+        Assert.Equal(1f, ring.Look.Bounds.Width, 0.001f);
+    }
+
     [Theory]
     [InlineData(2f)]
     [InlineData(12f)]
