@@ -24,7 +24,13 @@ public static partial class Bosses
         Dress(root, BossArt.CeoReturn(1), "CEO: THE MERGER", hp: 62, speed: 1.6f, Chain, BossShots.Orb, Enemies.Printer);
         root.Add(new Boss_Summoner { summonCooldown = 9f, moveMultiplier = 0.8f });
         root.Add(new Ability_TeamHuddle { cooldown = 8f });
-        root.Add(new Ability_PaperBurst { paperProjectilePrefab = BossShots.Paper, paperCount = 5, projectileSpeed = 2f, damagePerPaper = 4 });
+        root.Add(new Ability_PaperBurst
+        {
+            paperProjectilePrefab = BossShots.Paper,
+            paperCount = 5,
+            projectileSpeed = 2f,
+            damagePerPaper = 4,
+        });
         ScheduleCeo(root);
     });
 
@@ -34,7 +40,13 @@ public static partial class Bosses
         Dress(root, BossArt.CeoReturn(2), "CEO: THE BURNOUT", hp: 65, speed: 1.6f, CritBoost, BossShots.Orb, Enemies.CoffeMug);
         root.Add(new Boss_Sniper { preferredDistance = 4.5f, fireCooldown = 2.5f });
         root.Add<Boss_Explosion>();
-        root.Add(new Ability_SecurityScan { laserRange = 8f, laserDamage = 6, cooldown = 7f, chargeColor = new Color(1f, 0.25f, 0.7f, 0.8f) });
+        root.Add(new Ability_SecurityScan
+        {
+            laserRange = 8f,
+            laserDamage = 6,
+            cooldown = 7f,
+            chargeColor = new Color(1f, 0.25f, 0.7f, 0.8f),
+        });
         ScheduleCeo(root);
     });
 

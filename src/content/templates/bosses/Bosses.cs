@@ -52,7 +52,8 @@ public static partial class Bosses
     public static IReadOnlyList<Template> Roster =>
         [InternKing, HRMachine, ManagerDesk, DirectorChair, CeoDesk, Comeback, Merger, Burnout, Emeritus];
 
-    private static void Dress(SceneObject root, Look look, string name, int hp, float speed, MechanicType reward, Template shot, Template staff)
+    private static void Dress(
+        SceneObject root, Look look, string name, int hp, float speed, MechanicType reward, Template shot, Template staff)
     {
         Units.Dress(root, look, Radius, new EnemyController
         {

@@ -9,7 +9,7 @@ internal sealed class WindUpSign(BossAbilityController scheduler, WorldText sign
     public static void Add(SceneObject boss, BossAbilityController scheduler)
     {
         SceneObject holder = boss.Child("WindUpSign", new Vector2(0f, 2.7f));
-        var sign = new WorldText { Text = "!", FontSize = 15f, Color = Palette.Of('R'), SortingOrder = Depth.EnemyShots, Enabled = false };
+        var sign = new WorldText { Text = "!", FontSize = 15f, Color = Palette.Of('R'), SortingOrder = Depth.EnemyShots };
         holder.Add(new WindUpSign(scheduler, holder.Add(sign)));
     }
 

@@ -3,11 +3,9 @@ using Marrowgate.Content.Templates;
 
 namespace Marrowgate.Tests.Game;
 
-public class BossEncounterTests
+public class BossEncounterTests : RunTest
 {
     private static EnemyController? Boss => World.Find<BossManager>()!.CurrentBoss;
-
-    private static PlayerController Player => PlayerController.Instance!;
 
     private static bool ComicPlays => BossCutsceneManager.Instance?.IsPlaying == true;
 
@@ -15,7 +13,7 @@ public class BossEncounterTests
     public void TheElevatorLeadsThroughComicFightAndRewardToTheShopAndTheNextStage()
     {
         using TestGame game = StartAt(9);
-        GameLevelSystem.Instance!.HandleStageCleared();
+        Flow.HandleStageCleared();
         Player.Position = World.FindNamed("BOSS_ELEVATOR_10")!.Transform.Position;
         game.RunUntil(() => ComicPlays, seconds: 1f);
         Assert.Equal(("MAIL ROOM", null), (BackgroundManager.Instance!.bgRenderer!.Sprite!.Name, Boss));
@@ -32,18 +30,19 @@ public class BossEncounterTests
         game.RunUntil(() => PlayFreeze.Topmost is ShopManager, seconds: 1f);
         Assert.Equal([MechanicType.FireAura], PlayerMechanicSystem.Instance!.activeMechanics);
         World.Find<ShopManager>(includeInactive: true)!.ContinueRun();
-        Assert.Equal((11, 1f), (GameLevelSystem.Instance.gameLevel, Clock.TimeScale));
+        Assert.Equal((11, 1f), (Flow.gameLevel, Clock.TimeScale));
     }
 
     [Fact]
     public void TheShopWaitsUntilTheReplacementIsAnswered()
     {
-        using TestGame game = StartAt(10, abilities: "3,5,9,");
+        using TestGame game = StartAt(10, () => Preferences.SetString("MECH_SAVE", "3,5,9,"));
         SkipComic(game);
         Defeat(game);
         game.Click("STEAL UPGRADE");
         game.Run(3f);
         Assert.IsType<AbilityReplaceUI>(PlayFreeze.Topmost);
+        Assert.True(game.Shows("STEAL UPGRADE"));
 
         game.Click(AbilityReplaceUI.Instance!.abilityButtons[0]);
         Assert.Equal(0f, Clock.TimeScale);
@@ -110,12 +109,10 @@ public class BossEncounterTests
         game.Run(bossFirstBy);
         Player.TakeDamage(999);
         game.Run(10f);
-        Assert.Equal((10, 0f, false), (GameLevelSystem.Instance!.gameLevel, Clock.TimeScale, Preferences.HasKey("SavedRunStage")));
+        Assert.Equal((10, 0f, false), (Flow.gameLevel, Clock.TimeScale, Preferences.HasKey("SavedRunStage")));
         Assert.False(ComicPlays || game.Shows("STEAL UPGRADE"));
 
-        GameManager.Instance!.RewardContinue();
-        game.Run(4f);
-        game.Tap(Key.Escape);
+        Revive(game);
         game.RunUntil(() => game.FindButton("STEAL UPGRADE") is not null, seconds: 5f);
         Assert.Equal(11, Preferences.GetInt("SavedRunStage"));
     }
@@ -124,21 +121,14 @@ public class BossEncounterTests
     public void AHoleInTheRosterIsReportedAndFreesTheSpawner()
     {
         using TestGame game = StartAt(9);
-        EnemySpawner spawner = World.Find<EnemySpawner>()!;
         BossManager bosses = World.Find<BossManager>()!;
-        bosses.Initialize(GameLevelSystem.Instance, spawner, null, null, [null]);
+        bosses.Initialize(Flow, Spawner, null, null, [null]);
         bosses.StartBossEncounter(30);
         SkipComic(game);
 
         Assert.Contains("BossManager: boss spawn did not complete for level 30.", game.Lines(LogLevel.Warning));
-        Assert.False(spawner.isBigBossActive);
+        Assert.False(Spawner.isBigBossActive);
     }
-
-    private static TestGame StartAt(int stage, string abilities = "") => TestGame.Start(SceneRoutes.Game, () =>
-    {
-        MetaProgression.SaveRunStage(stage);
-        Preferences.SetString("MECH_SAVE", abilities);
-    });
 
     private static void SkipComic(TestGame game)
     {
@@ -153,7 +143,7 @@ public class BossEncounterTests
         World.Find<WeaponSystem>()!.Enabled = false;
         Player.meleeRange = 0f;
         Player.Revive(1f, invincibleDuration: 999f);
-        game.Stepped += () => StressSystem.Instance!.SetStress(0f);
+        game.Stepped += () => Meter.SetStress(0f);
     }
 
     private static void Defeat(TestGame game)

@@ -27,8 +27,8 @@ public class BossSchedulingTests
     {
         using var ring = new BossRing(playerDistance: 10.5f);
         List<float> triggers = [];
-        ring.Spawn(
-            new Ability_ComplaintSlam(), new Ability_TeamHuddle(), new BossAbilityController { OnAbilityTriggered = _ => triggers.Add(Clock.Time) });
+        var scheduler = new BossAbilityController { OnAbilityTriggered = _ => triggers.Add(Clock.Time) };
+        ring.Spawn(new Ability_ComplaintSlam(), new Ability_TeamHuddle(), scheduler);
         ring.Game.Run(4f);
         Assert.Empty(triggers);
 
@@ -114,7 +114,12 @@ public class BossSchedulingTests
         var shield = new ShieldAbility();
         ring.Spawn(shield, new BossController
         {
-            phases = [new(), new() { hpThreshold = 0.5f, abilities = [shield], tint = Color.Blue }, new() { hpThreshold = 0.25f, tint = Color.Red }],
+            phases =
+            [
+                new(),
+                new() { hpThreshold = 0.5f, abilities = [shield], tint = Color.Blue },
+                new() { hpThreshold = 0.25f, tint = Color.Red },
+            ],
         });
 
         foreach ((float health, Color tint) in new[] { (0.4f, Color.Blue), (0.25f, Color.Red), (0.5f, Color.Blue), (0.9f, Color.White) })

@@ -4,6 +4,8 @@ public sealed partial class BossCutsceneManager : Component
     private const float ShortestFade = 0.01f;
     private const float ComicPixelsPerUnit = 100f;
 
+    private static readonly Key[] SkipKeys = [Key.Pointer, Key.Space, Key.Enter, Key.KeypadEnter];
+
     public BossCutsceneData?[] cutscenes = [.. Enum.GetValues<BossType>().Select(type => new BossCutsceneData { bossType = type })];
     public bool createUiIfMissing = true;
     public float fadeDuration = 0.35f;
@@ -60,7 +62,7 @@ public sealed partial class BossCutsceneManager : Component
         // A screen that opens meanwhile is hidden by the comic, so it waits its turn.
         if (PlayFreeze.Topmost != this)
             PlayFreeze.Open(this, root.SceneObject);
-        if (Input.TakePress(Key.Pointer) || Input.TakePress(Key.Space) || Input.TakePress(Key.Enter) || Input.TakePress(Key.KeypadEnter))
+        if (Array.Exists(SkipKeys, Input.TakePress))
             Skip();
     }
 

@@ -22,7 +22,11 @@ public sealed class BossManager : Component
     public static int RosterIndex(int level, int count) => Maths.Clamp(level / StagesPerBoss - 1, 0, count - 1);
 
     public void Initialize(
-        GameLevelSystem? gameLevelSystem, EnemySpawner? enemySpawner, Transform? elevatorPoint, Template? elevatorPrefab, Template?[]? prefabs)
+        GameLevelSystem? gameLevelSystem,
+        EnemySpawner? enemySpawner,
+        Transform? elevatorPoint,
+        Template? elevatorPrefab,
+        Template?[]? prefabs)
     {
         Owner = gameLevelSystem;
         spawner = enemySpawner;

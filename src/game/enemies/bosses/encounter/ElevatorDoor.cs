@@ -35,9 +35,6 @@ public sealed class ElevatorDoor : Component
         PlayerController.Instance?.ForceUnlock();
         World.Find<CameraFollow>()?.FocusOn(Transform);
         yield return Wait.RealSeconds(enterDelay);
-
-        // Whoever dies in the doorway rides up only once revived.
-        yield return Wait.Until(() => !GameManager.RunHasEnded);
         GameLevelSystem.Instance?.HandleElevatorEntered(targetLevel);
         SceneObject.Destroy();
     }

@@ -14,7 +14,8 @@ public sealed partial class BigBossRewardUI
     private static T? Find<T>(SceneObject parent, params string[] names)
         where T : Graphic =>
         parent.GetAllInChildren<T>(includeInactive: true).Find(graphic =>
-            graphic.Get<Button>() is null && names.Any(name => graphic.SceneObject.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
+            graphic.Get<Button>() is null
+            && names.Any(name => graphic.SceneObject.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
 
     private void ResolveVisualReferences()
     {
@@ -42,7 +43,8 @@ public sealed partial class BigBossRewardUI
 
     private Label? CreateDescription(SceneObject parent)
     {
-        Label? label = CreateText(parent, "BossRewardDescription", "Choose one reward.", 16f, Vector2.Zero, new(20f, 16f), new(-230f, 70f));
+        Label? label = CreateText(
+            parent, "BossRewardDescription", "Choose one reward.", 16f, Vector2.Zero, new(20f, 16f), new(-230f, 70f));
         label?.Alignment = Alignment.Left;
         return label;
     }

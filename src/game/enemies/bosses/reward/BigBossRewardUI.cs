@@ -24,7 +24,9 @@ public sealed partial class BigBossRewardUI : Component
         Offer(stealButton, ref stealLabel, canSteal ? "STEAL UPGRADE" : "NO BOSS SKILL", Steal);
         Offer(randomButton, ref randomLabel, "RANDOM UPGRADE", RandomPick);
         stealButton?.Interactable = canSteal;
-        descriptionText?.Text = canSteal ? $"STEAL: {GetMechanicName(bossSkill)}\nRANDOM: mystery upgrade" : "Random: Get a random upgrade";
+        descriptionText?.Text = canSteal
+            ? $"STEAL: {GetMechanicName(bossSkill)}\nRANDOM: mystery upgrade"
+            : "Random: Get a random upgrade";
         resultText?.Text = "";
         SetMechanicIcon(stealIconImage, bossSkill);
         SetMechanicIcon(randomIconImage, MechanicType.None);
