@@ -28,6 +28,13 @@ public sealed partial class Pilot
         UpgradeShownItem(armory);
     }
 
+    /// <summary>Goes from the main menu to the armory, and spends every coin on the weapon in hand.</summary>
+    public void UpgradeWeapon()
+    {
+        LeaveFor(SceneRoutes.Shop, "SHOP");
+        UpgradeShownItem(World.Find<ShopLoadoutManager>()!);
+    }
+
     private static int DearestWithin(int coins, (int Price, int Rank)[] tags) =>
         Array.FindLastIndex(tags, tag => tag.Rank <= MetaProgression.Rank && tag.Price <= coins);
 
