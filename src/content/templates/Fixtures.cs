@@ -46,7 +46,8 @@ public static class Fixtures
     /// <summary>A round dial in the arrow's place, laid out in the art's own pixels.</summary>
     private static void AddDial(SceneObject root, InteractiveObject equipment)
     {
-        LayoutRect dial = SceneObject.Ui("CooldownUI", root.Transform).Rect.Place(Alignment.Center, 0f, 1.5f, DialPixels, DialPixels);
+        LayoutRect dial = SceneObject.Ui("CooldownUI", root.Transform).Rect;
+        dial.Place(Alignment.Center, 0f, 1.5f, DialPixels, DialPixels);
         dial.LocalScale = new Vector2(1f / Sprite.DefaultPixelsPerUnit);
         Image Disc(string name, int pixels, Color color)
         {

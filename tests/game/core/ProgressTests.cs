@@ -21,7 +21,8 @@ public sealed class ProgressTests : IDisposable
 
         MetaProgression.EndRun();
 
-        Assert.Equal((31, 35, 1), (MetaProgression.SavedRunStage, MetaProgression.HighestStageReached, MetaProgression.PlayerLevel));
+        Assert.Equal((31, 35), (MetaProgression.SavedRunStage, MetaProgression.HighestStageReached));
+        Assert.Equal(1, MetaProgression.PlayerLevel);
         Assert.True(MetaProgression.CanStartRunsFromStageOne);
         Assert.DoesNotContain(["SavedRunStage", "MECH_SAVE", "RunBonusDamage"], Preferences.HasKey);
     }

@@ -54,7 +54,8 @@ public sealed class RunControlTests : RunTest
         Assert.Equal((1, 0f), (refusals, Clock.TimeScale));
 
         Revive(game);
-        Assert.Equal((1f, 8, Player.MaxHP - Player.MaxHP / 2), (Clock.TimeScale, MetaProgression.SavedRunStage, Player.CurrentHP));
+        Assert.Equal((1f, 8), (Clock.TimeScale, MetaProgression.SavedRunStage));
+        Assert.Equal(Player.MaxHP / 2, Player.CurrentHP);
         Assert.InRange(Meter.stress, 0f, 1f);
 
         game.Run(3.5f);

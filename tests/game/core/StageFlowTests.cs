@@ -12,7 +12,9 @@ public sealed class StageFlowTests : RunTest
     public void StagesKnowTheirKind(int stage, bool boss, bool miniBoss, bool checkpoint)
     {
         var rules = new LevelManager();
-        Assert.Equal((boss, miniBoss, checkpoint), (rules.IsBossLevel(stage), rules.IsMiniBossLevel(stage), rules.IsCheckpointLevel(stage)));
+        Assert.Equal(boss, rules.IsBossLevel(stage));
+        Assert.Equal(miniBoss, rules.IsMiniBossLevel(stage));
+        Assert.Equal(checkpoint, rules.IsCheckpointLevel(stage));
     }
 
     [Fact]

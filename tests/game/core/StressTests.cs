@@ -17,6 +17,14 @@ public sealed class StressTests : RunTest
     }
 
     [Fact]
+    public void AFirstRunHearsOfStressOnlyAfterHowToMove()
+    {
+        using TestGame game = StartQuietly();
+        game.RunUntil(() => game.Shows("Move with WASD"), seconds: 3f);
+        game.RunUntil(() => game.Shows("High stress makes movement harder."), seconds: 40f);
+    }
+
+    [Fact]
     public void HighStressWarnsNarrowsTheViewAndBringsAnxiousThoughts()
     {
         using TestGame game = StartQuietly();

@@ -2,7 +2,7 @@ using Marrowgate.Content.Art;
 
 namespace Marrowgate.Content.Scenes;
 
-/// <summary>The pause button, and the personnel file that it opens: stats on the left, prospects and ways out on the right.</summary>
+/// <summary>The pause button and the file that it opens: stats on the left, prospects and ways out on the right.</summary>
 public static class PauseMenu
 {
     private const float Margin = 48f;

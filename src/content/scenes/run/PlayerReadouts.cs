@@ -18,7 +18,6 @@ public static class PlayerReadouts
         (run.Player.hpBar, run.Player.hpText) = Gauge(run.Hud, "HPBar", -18f, Icons.Heart, Palette.Of('R'));
         PlayerXP experience = run.Player.Get<PlayerXP>()!;
         (experience.xpBar, experience.xpText) = Gauge(run.Hud, "XPBar", -81f, Icons.Star, Palette.Of('b'));
-        run.Tutorial.xpCoinTarget = experience.xpText.Rect;
         BuildMoney(run.Hud);
     }
 

@@ -10,6 +10,7 @@ public static class RunManagers
 
     public static void Build(RunParts run)
     {
+        PlaceHints(run);
         new SceneObject("TutorialManager").Add(run.Tutorial);
         new SceneObject("GameManager").Add(run.Manager);
 
@@ -18,5 +19,15 @@ public static class RunManagers
         run.Flow.doorPrefab = Elevator.Door;
         run.Flow.bossPrefabs = [.. Bosses.Roster];
         flow.Add(run.Flow);
+    }
+
+    /// <summary>A hint shows a little way off its target. These put it under the buff row, or under the cards.</summary>
+    private static void PlaceHints(RunParts run)
+    {
+        LayoutRect Mark(string name, Alignment anchor, float y) =>
+            SceneObject.Ui(name, run.Hud).Rect.Place(anchor, 0f, y, 0f, 0f);
+
+        run.Tutorial.xpCoinTarget = run.Tutorial.stressTarget = Mark("BarsHintPlace", Alignment.TopLeft, -330f);
+        run.Tutorial.upgradeTarget = Mark("UpgradeHintPlace", Alignment.Bottom, -54f);
     }
 }

@@ -10,8 +10,10 @@ public static class StageReadout
         Transform tape = UiKit.Image("StageTape", run.Hud, Color.White, Skin.Tape, takesPointer: false)
             .At(Alignment.Top, 0f, -18f, 420f, 66f).Transform;
         run.Flow.stageText = tape.Text("StageText", "", TextSize.Body, Ink.Light).Filling(new Edges(18f, 3f, 18f, 3f));
-        run.Flow.waveTimerText = run.Hud.Text("WaveTimerText", "", TextSize.Body, Ink.Gold).At(Alignment.Top, 0f, -87f, 420f, 42f);
-        run.EnemiesLeftText = run.Hud.Text("EnemyLeftText", "", TextSize.Small, Ink.Light).At(Alignment.Top, 0f, -126f, 420f, 33f);
+        run.Flow.waveTimerText = run.Hud.Text("WaveTimerText", "", TextSize.Body, Ink.Gold)
+            .At(Alignment.Top, 0f, -87f, 420f, 42f);
+        run.EnemiesLeftText = run.Hud.Text("EnemyLeftText", "", TextSize.Small, Ink.Light)
+            .At(Alignment.Top, 0f, -126f, 420f, 33f);
         run.Flow.waveStartText =
             run.Hud.Text("WaveStartText", "", 1.5f * TextSize.Title, Ink.Gold).At(Alignment.Center, 0f, 216f, 900f, 132f);
         run.Flow.waveTimerText.SceneObject.SetActive(false);

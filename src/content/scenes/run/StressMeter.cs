@@ -14,7 +14,6 @@ public static class StressMeter
         (Image track, Image fill) = row.Bar("StressBar", Color.White);
         track.At(Alignment.Right, 0f, 0f, 414f, 42f);
         var inset = new Edges(18f, 0f, 18f, 0f);
-        run.Tutorial.stressTarget = row;
 
         new SceneObject("StressSystem").Add(new StressSystem
         {

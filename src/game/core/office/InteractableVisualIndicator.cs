@@ -35,8 +35,9 @@ public sealed class InteractableVisualIndicator : Component
 
     protected override void OnFrame()
     {
-        if (animate && indicatorObject is { IsActive: true })
-            indicatorObject.Transform.LocalPosition = verticalOffset + Vector2.UnitY * bobHeight * MathF.Sin(Clock.Time * bobSpeed);
+        if (!animate || indicatorObject is not { IsActive: true })
+            return;
+        indicatorObject.Transform.LocalPosition = verticalOffset + Vector2.UnitY * bobHeight * MathF.Sin(Clock.Time * bobSpeed);
     }
 
     /// <summary>A triangle that stands on its tip.</summary>

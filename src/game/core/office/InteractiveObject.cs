@@ -26,7 +26,8 @@ public abstract partial class InteractiveObject : Component
 
     protected virtual void ApplyCoopEffect(CoopPlayerNetwork? coopPlayer) => ApplyEffect();
 
-    protected void ShowMessage(string message, Color color) => GameplayFeedback.ShowWorldText(Position + MessageOffset, message, color);
+    protected void ShowMessage(string message, Color color) =>
+        GameplayFeedback.ShowWorldText(Position + MessageOffset, message, color);
 
     protected override void OnCreate()
     {

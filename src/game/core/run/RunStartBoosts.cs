@@ -49,5 +49,6 @@ public static class RunStartBoosts
     }
 
     private static void ShowIcon(string buffId, string label, Color tint) =>
-        BuffIconManager.EnsureInstance().ShowRuntime(buffId, label, tint, level: 1, stacks: 1, cooldownNormalized: 0f, active: false);
+        BuffIconManager.EnsureInstance()
+            .ShowRuntime(buffId, label, tint, level: 1, stacks: 1, cooldownNormalized: 0f, active: false);
 }

@@ -37,7 +37,8 @@ public sealed partial class GameLevelSystem
             ShowMiniBossReward();
     });
 
-    public void OnMiniBossRewardClosed() => HandOff(() => OpenShopAndContinue(ShopTrigger.MiniBossReward, advanceBeforeShop: true));
+    public void OnMiniBossRewardClosed() =>
+        HandOff(() => OpenShopAndContinue(ShopTrigger.MiniBossReward, advanceBeforeShop: true));
 
     public void OnBossKilled(MechanicType mechanic) => HandOff(() =>
     {

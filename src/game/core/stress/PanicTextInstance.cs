@@ -7,5 +7,6 @@ public readonly record struct PanicTextInstance(
 
     public float Age => Clock.RealTime - startTime;
 
-    public Vector2 Center => startPosition + velocity * Age + Vector2.UnitY * WobbleHeight * MathF.Sin(WobbleSpeed * Age + wobble);
+    public Vector2 Center =>
+        startPosition + velocity * Age + Vector2.UnitY * WobbleHeight * MathF.Sin(WobbleSpeed * Age + wobble);
 }

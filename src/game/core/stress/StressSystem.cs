@@ -31,9 +31,7 @@ public sealed partial class StressSystem : Component
     public void AddStress(float amount)
     {
         float before = stress;
-        if (amount > 0f)
-            amount = gainMultiplier * (Maths.Lerp(GainWhenEmpty, GainWhenFull, stress / maxStress) * amount);
-        stress = Maths.Clamp(stress + amount, 0f, maxStress);
+        Shift(amount);
         if (stress > before)
             TutorialManager.Instance?.ShowStressHint();
     }
@@ -69,14 +67,31 @@ public sealed partial class StressSystem : Component
     {
         if (decayRate > 0f)
             AddStress(-decayRate * (stress > SlowDecayAbove ? SlowDecayShare : 1f) * Clock.Delta);
-        if (Balance.stressGainOverTime > 0f)
-            AddStress(Balance.stressGainOverTime * Clock.Delta);
+        GainOverTime();
         WatchForBreakdown();
         ZoomCamera();
         AnnounceTier();
         UpdatePanicTexts();
         SoundManager.Instance?.UpdateStressAudio(stress);
         RefreshDisplay();
+    }
+
+    private void Shift(float amount)
+    {
+        if (amount > 0f)
+            amount = gainMultiplier * (Maths.Lerp(GainWhenEmpty, GainWhenFull, stress / maxStress) * amount);
+        stress = Maths.Clamp(stress + amount, 0f, maxStress);
+    }
+
+    private void GainOverTime()
+    {
+        float gain = MathF.Max(0f, Balance.stressGainOverTime) * Clock.Delta;
+
+        // No hint for the first trace, or a new player would hear of stress before being told how to move.
+        if (stress < 1f)
+            Shift(gain);
+        else
+            AddStress(gain);
     }
 
     private void WatchForBreakdown()
