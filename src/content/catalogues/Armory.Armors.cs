@@ -10,7 +10,7 @@ public static partial class Armory
         Armor(ArmorArt.Cardigan, new()
         {
             armorName = "Cardigan",
-            storeDescription = "Protects against the air conditioning and very little else.",
+            storeDescription = "Protects against the air conditioning. Not much else.",
             bonusHP = 10, moveSpeed = 0.1f, critChance = 0f,
         }),
         Armor(ArmorArt.CardboardPlate, new()
@@ -24,7 +24,7 @@ public static partial class Armory
         Armor(ArmorArt.FirstAidVest, new()
         {
             armorName = "First Aid Vest",
-            storeDescription = "You sat through the course. Patches you up every second, no form required.",
+            storeDescription = "You sat through the course. Patches you up each second, no form required.",
             storeRequiredRank = 1, storeCost = 700,
             bonusHP = 15, moveSpeed = 0.1f, critChance = 0f, damageReduction = 0.05f,
             passiveType = ArmorPassiveType.Regen, passiveValue = 1f, regen = 1f,
@@ -32,7 +32,7 @@ public static partial class Armory
         Armor(ArmorArt.LuckyScarf, new()
         {
             armorName = "Lucky Scarf",
-            storeDescription = "Has survived four restructurings. Your shots find the weak spot far more often.",
+            storeDescription = "Has survived four restructurings. Your shots find the weak spot more often.",
             storeRequiredRank = 2, storeCost = 1100,
             bonusHP = 30, moveSpeed = 0.3f, critChance = 0.2f, damageReduction = 0.2f,
             passiveType = ArmorPassiveType.CritBoost, passiveValue = 0.2f,
@@ -40,7 +40,7 @@ public static partial class Armory
         Armor(ArmorArt.TrackJacket, new()
         {
             armorName = "Track Jacket",
-            storeDescription = "From the company fun run. Fast, and faster still when things are going badly.",
+            storeDescription = "From the company fun run. Fast, and faster when things go badly.",
             storeRequiredRank = 3, storeCost = 1800,
             bonusHP = 35, moveSpeed = 0.8f, critChance = 0.08f, damageReduction = 0.3f,
             passiveType = ArmorPassiveType.MoveSpeedBurst, passiveValue = 1.5f,

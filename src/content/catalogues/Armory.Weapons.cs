@@ -17,7 +17,7 @@ public static partial class Armory
         Weapon(WeaponArt.Stapler, Sounds.Stapler, new()
         {
             weaponId = "stapler", weaponName = "Stapler", projectileLabel = "Staples",
-            storeDescription = "Standard issue. Attaches one problem at a time to the far wall.",
+            storeDescription = "Standard issue. Attaches one problem at a time to the wall.",
             behavior = WeaponBehavior.SingleShot, damage = 7f, fireRate = 0.7f, range = 7.5f,
             projectileSpeed = 13f, spread = 6f, critChance = 0.08f,
         }),
@@ -32,7 +32,7 @@ public static partial class Armory
         Weapon(WeaponArt.PaperClips, Sounds.PaperClips, new()
         {
             weaponId = "paper_clips", weaponName = "Paper Clips", projectileLabel = "Clips",
-            storeDescription = "Thrown by the handful. Copies in everyone who happens to be standing nearby.",
+            storeDescription = "Thrown by the handful. Copies in everyone standing nearby.",
             storeRequiredRank = 1, storeCost = 600,
             behavior = WeaponBehavior.SpreadShot, damage = 17f, fireRate = 0.85f, range = 8f, projectileCount = 3,
             projectileSpeed = 13f, spread = 10f, critChance = 0.1f,

@@ -1,4 +1,5 @@
 using Marrowgate.Content.Art;
+using Marrowgate.Content.Catalogues;
 
 namespace Marrowgate.Content.Scenes;
 
@@ -31,6 +32,8 @@ public static class ArmoryCarousel
         showcase.SceneObject.Add(new Follower(() =>
         {
             padlock.Enabled = armory.PreviewIsLocked;
+            if (!armory.ShowingWeapons)
+                picture.Sprite = Armory.PictureOf(armory.armorList[armory.PreviewIndex]);
             Vector2 pixels = picture.Sprite?.PixelSize ?? Vector2.One;
             float fitting = 3f * MathF.Floor(420f / MathF.Max(pixels.X, pixels.Y) / 3f);
             picture.Rect.SizeDelta = pixels * MathF.Min(fitting, LargestZoom);
@@ -53,11 +56,14 @@ public static class ArmoryCarousel
 
     private static void BuildPage(Transform page, ShopLoadoutManager armory)
     {
-        armory.itemNameText = page.Text("ItemName", "", TextSize.Heading, Ink.Dark, Alignment.Left).At(Alignment.TopLeft, 42f, -30f, 570f, 78f);
+        armory.itemNameText = page.Text("ItemName", "", TextSize.Heading, Ink.Dark, Alignment.Left)
+            .At(Alignment.TopLeft, 42f, -30f, 570f, 78f);
         armory.itemNameText.Wraps = false;
-        armory.itemStateText = page.Text("ItemState", "", TextSize.Body, Ink.Stamp, Alignment.Right).At(Alignment.TopRight, -48f, -30f, 378f, 78f);
+        armory.itemStateText = page.Text("ItemState", "", TextSize.Body, Ink.Stamp, Alignment.Right)
+            .At(Alignment.TopRight, -48f, -30f, 378f, 78f);
         UiKit.Image("Rule", page, Ink.Pencil, takesPointer: false).At(Alignment.Top, -3f, -114f, PageWidth - 90f, 3f);
-        armory.itemDescriptionText = page.Text("ItemDescription", "", TextSize.Body, Ink.Pencil).Filling(new Edges(42f, 36f, 48f, 141f));
+        armory.itemDescriptionText = page.Text("ItemDescription", "", TextSize.Body, Ink.Pencil)
+            .Filling(new Edges(42f, 36f, 48f, 141f));
     }
 
     private static void BuildActions(Transform row, ShopLoadoutManager armory)
@@ -66,6 +72,7 @@ public static class ArmoryCarousel
         armory.buyEquipButtonText = armory.buyEquipButton.Caption();
         armory.equipButton = row.Button("EquipButton", "", Skin.Primary, armory.EquipCurrent).Sized(312f, ButtonHeight);
         armory.equipButtonText = armory.equipButton.Caption();
-        armory.upgradeButtonText = row.Button("UpgradeButton", "", onClick: armory.UpgradeCurrent).Sized(396f, ButtonHeight).Caption();
+        armory.upgradeButtonText = row.Button("UpgradeButton", "", onClick: armory.UpgradeCurrent)
+            .Sized(396f, ButtonHeight).Caption();
     }
 }

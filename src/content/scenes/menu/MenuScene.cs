@@ -26,16 +26,16 @@ public static class MenuScene
         Vector2 logo = Skin.Logo.PixelSize * LogoZoom;
         page.Picture("Logo", Skin.Logo).At(Alignment.Top, 0f, -48f, logo.X, logo.Y);
 
-        Transform column = page.Column("Buttons", 15f).At(Alignment.Left, 150f, -78f, 420f, 540f).Transform;
+        Transform column = page.Column("Buttons", 15f).At(Alignment.Left, 150f, -108f, 420f, 540f).Transform;
         menu.startButton = column.Button("StartButton", "START", Skin.Primary).Sized(420f, 120f);
         menu.startButton.Caption()!.FontSize = TextSize.Heading;
         menu.coopButton = column.Button("CoopButton", "CO-OP");
         menu.shopButton = column.Button("ShopButton", "SHOP");
         menu.settingsButton = column.Button("SettingsButton", "SETTINGS");
         menu.quitButton = column.Button("QuitButton", "QUIT");
-        StartBoostOffer.Build(page).At(Alignment.Left, 588f, 132f, 360f, 120f);
+        StartBoostOffer.Build(page).At(Alignment.Left, 588f, 102f, 360f, 120f);
 
-        Image tape = page.Panel("Progress", Skin.Tape).At(Alignment.Left, 60f, -396f, 600f, 60f);
+        Image tape = page.Panel("Progress", Skin.Tape).At(Alignment.Left, 60f, -420f, 600f, 60f);
         menu.progressText = tape.Transform.Text("ProgressText", "", TextSize.Small, Ink.Light).Filling(new Edges(18f, 3f, 18f, 3f));
     }
 

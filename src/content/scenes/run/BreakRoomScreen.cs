@@ -19,16 +19,19 @@ public static class BreakRoomScreen
 
         (Image purse, Label balance) = folder.Purse();
         purse.At(Alignment.TopRight, -Margin, -105f, 360f, 72f).SceneObject.Add(new ShopUI { coinText = balance });
-        folder.Text("Prompt", "Today's specials", TextSize.Body, Ink.Dark, Alignment.Left).At(Alignment.TopLeft, Margin, -105f, 360f, 72f);
+        folder.Text("Prompt", "Today's specials", TextSize.Body, Ink.Dark, Alignment.Left)
+            .At(Alignment.TopLeft, Margin, -105f, 360f, 72f);
 
         Transform row = folder.Row("Offers", 24f).At(Alignment.Top, 0f, -201f, 1452f, CardHeight).Transform;
         shop.healText = BuildCard(row, shop, 0, shop.BuyHeal);
         shop.buffText = BuildCard(row, shop, 1, shop.BuyBuff);
         shop.rainText = BuildCard(row, shop, 2, shop.BuyCoinRain);
 
-        Button reroll = folder.Button("RerollButton", "", onClick: shop.RerollOffers).At(Alignment.BottomLeft, Margin, 93f, 588f, 108f);
+        Button reroll = folder.Button("RerollButton", "", onClick: shop.RerollOffers)
+            .At(Alignment.BottomLeft, Margin, 93f, 588f, 108f);
         shop.rerollText = reroll.Caption();
-        Button leave = folder.Button("ShopContinueButton", "CONTINUE", Skin.Primary).At(Alignment.BottomRight, -Margin, 93f, 588f, 108f);
+        Button leave = folder.Button("ShopContinueButton", "CONTINUE", Skin.Primary)
+            .At(Alignment.BottomRight, -Margin, 93f, 588f, 108f);
         leave.Caption()!.FontSize = TextSize.Heading;
         run.Flow.continueButton = leave.SceneObject;
         AddKeyHint(reroll, "R");

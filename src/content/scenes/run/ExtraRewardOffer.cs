@@ -11,7 +11,8 @@ public static class ExtraRewardOffer
         LevelUpAdHook hook = new SceneObject("LevelUpAdHook").Add(new LevelUpAdHook
         {
             extraChoiceButton = footer.AdButton("ExtraRewardButton", "EXTRA REWARD").Sized(480f, 90f),
-            statusText = footer.Text("ExtraRewardStatus", "", TextSize.Small, Ink.Stamp, Alignment.Right).At(Alignment.Right, 0f, 0f, 378f, 90f),
+            statusText = footer.Text("ExtraRewardStatus", "", TextSize.Small, Ink.Stamp, Alignment.Right)
+                .At(Alignment.Right, 0f, 0f, 378f, 90f),
         });
         run.LevelUp.Closed += hook.CloseLevelUpWindow;
     }

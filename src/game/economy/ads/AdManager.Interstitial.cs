@@ -22,7 +22,9 @@ public sealed partial class AdManager
         try
         {
             AdService.Load(
-                AdFormat.Interstitial, InterstitialAdUnitId, (ad, error) => mainThreadActions.Enqueue(() => KeepInterstitial(ad, error)));
+                AdFormat.Interstitial,
+                InterstitialAdUnitId,
+                (ad, error) => mainThreadActions.Enqueue(() => KeepInterstitial(ad, error)));
         }
         catch (Exception exception)
         {

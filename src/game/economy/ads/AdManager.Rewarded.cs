@@ -32,7 +32,8 @@ public sealed partial class AdManager
         RewardedAdAvailabilityChanged?.Invoke();
         try
         {
-            AdService.Load(AdFormat.Rewarded, RewardedAdUnitId, (ad, error) => mainThreadActions.Enqueue(() => KeepRewarded(ad, error)));
+            AdService.Load(
+                AdFormat.Rewarded, RewardedAdUnitId, (ad, error) => mainThreadActions.Enqueue(() => KeepRewarded(ad, error)));
         }
         catch (Exception exception)
         {

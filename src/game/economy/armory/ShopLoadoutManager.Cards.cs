@@ -51,6 +51,7 @@ public sealed partial class ShopLoadoutManager
         if (shelf.ItemAt(index) is not { } item)
             return;
         Color color = item.IsLocked ? LockedCard : item.IsOwned ? OwnedCard : BuyableCard;
-        CreateItemButton(list, item.Name.ToUpperInvariant(), $"{item.Description}\n{CardState(item)}", color, () => Select(shelf, index));
+        string details = $"{item.Description}\n{CardState(item)}";
+        CreateItemButton(list, item.Name.ToUpperInvariant(), details, color, () => Select(shelf, index));
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class ShopLoadoutManager
     private void BuildFallbackSceneUi()
     {
         sceneCanvas = UiKit.FirstCanvas() ?? Canvas.CreateOverlay("Canvas");
-        Transform root = UiKit.Image("ShopRoot", sceneCanvas.Transform, new Color(0.06f, 0.08f, 0.14f, 0.97f)).Rect.Stretch(new Edges(36f));
+        Transform root = UiKit.Image("ShopRoot", sceneCanvas.Transform, new Color(0.06f, 0.08f, 0.14f, 0.97f))
+            .Rect.Stretch(new Edges(36f));
         BuildHeader(root);
         BuildTabs(SceneObject.Ui("Tabs", root));
         BuildList(root);
@@ -14,8 +15,8 @@ public sealed partial class ShopLoadoutManager
         statusText.Rect.Place(Alignment.Bottom, 0f, Margin, 0f, 40f).SpanWidth();
     }
 
-    private static Button CreateButton(Transform parent, string label, Action onClick) =>
-        UiKit.Button(label + "Button", parent, label, new Vector2(190f, 46f), 20f, onClick, new Color(0.85f, 0.9f, 0.96f), Color.Black);
+    private static Button CreateButton(Transform parent, string label, Action onClick) => UiKit.Button(
+        label + "Button", parent, label, new Vector2(190f, 46f), 20f, onClick, new Color(0.85f, 0.9f, 0.96f), Color.Black);
 
     private void BuildHeader(Transform root)
     {

@@ -92,9 +92,11 @@ public sealed partial class ShopLoadoutManager
 
     private string BuildSummary()
     {
-        int most = MetaProgression.MaxUpgradeLevel;
-        return $"Weapon: {GetSelectedWeapon()?.weaponName ?? "None"}  +{MetaProgression.GetWeaponLevel(selectedWeaponIndex)}/{most}    "
-            + $"Armor: {GetSelectedArmor()?.armorName ?? "None"}  +{MetaProgression.GetArmorLevel(selectedArmorIndex)}/{most}    "
+        static string Line(string kind, string? name, int level) =>
+            $"{kind}: {name ?? "None"}  +{level}/{MetaProgression.MaxUpgradeLevel}    ";
+
+        return Line("Weapon", GetSelectedWeapon()?.weaponName, MetaProgression.GetWeaponLevel(selectedWeaponIndex))
+            + Line("Armor", GetSelectedArmor()?.armorName, MetaProgression.GetArmorLevel(selectedArmorIndex))
             + $"Rank: {MetaProgression.Rank + 1}";
     }
 }

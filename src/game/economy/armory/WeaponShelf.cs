@@ -23,7 +23,8 @@ internal sealed class WeaponShelf(ShopLoadoutManager armory) : Shelf
             Tint = weapon.weaponTint,
             RequiredRank = weapon.storeRequiredRank,
             Price = weapon.storeCost > 0 ? weapon.storeCost : PriceByPlace(index),
-            UpgradeCost = UpgradeCost(level, armory.weaponUpgradeBaseCost, armory.weaponUpgradeStepCost, armory.weaponUpgradeCurveCost),
+            UpgradeCost = UpgradeCost(
+                level, armory.weaponUpgradeBaseCost, armory.weaponUpgradeStepCost, armory.weaponUpgradeCurveCost),
             Level = level,
             IsOwned = MetaProgression.IsWeaponOwned(index),
             IsEquipped = index == Selected,

@@ -30,7 +30,8 @@ public sealed partial class ShopManager
 
     private static void TryTakeRandomOffer(List<ShopOffer> pool, List<ShopOffer> output)
     {
-        List<ShopOffer> candidates = pool.FindAll(offer => !output.Exists(taken => taken.type == offer.type && taken.index == offer.index));
+        List<ShopOffer> candidates =
+            pool.FindAll(offer => !output.Exists(taken => taken.type == offer.type && taken.index == offer.index));
         if (output.Count < Slots && candidates.Count > 0)
             output.Add(Chance.Pick(candidates));
     }

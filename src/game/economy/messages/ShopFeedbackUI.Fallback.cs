@@ -28,7 +28,8 @@ public sealed partial class ShopFeedbackUI
 
     private void BuildMessageToast(Transform parent)
     {
-        messageBackgroundImage = UiKit.Image("ShopMessageToast", parent, new Color(0.05f, 0.06f, 0.09f, 0.92f), messageBackgroundSprite);
+        messageBackgroundImage =
+            UiKit.Image("ShopMessageToast", parent, new Color(0.05f, 0.06f, 0.09f, 0.92f), messageBackgroundSprite);
         messageBackgroundImage.Rect.Place(Alignment.Top, 0f, -96f, 620f, 76f);
         messageRoot = messageBackgroundImage.SceneObject;
         messageText = UiKit.Label("Message", messageRoot.Transform, "", 28f);

@@ -37,7 +37,8 @@ public sealed partial class ShopFeedbackUI : Component
     public static void ShowShopMessage(string? message) => EnsureInstance().ShowShopMessage(message, MessageSeconds);
 
     /// <summary>Opens the dialog. <paramref name="onRewardGranted"/> hears how many coins its ad paid, if one is watched.</summary>
-    public static void ShowNotEnoughCoinsPanel(Action<int>? onRewardGranted) => EnsureInstance().OpenNotEnoughCoinsPanel(onRewardGranted);
+    public static void ShowNotEnoughCoinsPanel(Action<int>? onRewardGranted) =>
+        EnsureInstance().OpenNotEnoughCoinsPanel(onRewardGranted);
 
     /// <summary>Replaces the toast's text and shows it for some seconds of real time.</summary>
     public void ShowShopMessage(string? message, float duration)
