@@ -27,7 +27,7 @@ public sealed class ArmoryTests
 
         game.Click("PLAY");
         Assert.Same(weapon, WeaponSystem.Instance!.SelectedWeaponData);
-        Assert.True(WeaponSystem.Instance.Damage > weapon.damage);
+        Assert.True(WeaponSystem.Instance.Damage > weapon.damage * GameBalanceConfig.Active.globalPlayerDamageMultiplier + 0.5f);
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed partial class ShopLoadoutManager
     public static Color GetLockedTint(Color baseTint) =>
         Color.Lerp(baseTint, LockedShade, LockedFade).WithAlpha(MathF.Max(baseTint.A, LockedLeastAlpha));
 
+    /// <summary>An item at its highest level has no tint of its own.</summary>
+    public static Color GetPreviewTint(Color baseTint, bool maxed) => baseTint;
+
     private static void SetButton(ref Button? button, Label? label, string caption, bool interactable)
     {
         label?.Text = caption;
@@ -48,7 +51,7 @@ public sealed partial class ShopLoadoutManager
             { IsOwned: true } => $"OWNED +{item.Level}",
             _ => $"PRICE {item.Price}",
         };
-        SetPreviewImage(item.Picture, item.IsLocked ? GetLockedTint(item.Tint) : item.Tint);
+        SetPreviewImage(item.Picture, item.IsLocked ? GetLockedTint(item.Tint) : GetPreviewTint(item.Tint, item.IsMaxed));
         SetPreviewTexts(item.Name, item.Description, state, place);
 
         string buy = item.IsLocked ? "LOCKED" : item.IsOwned ? "OWNED" : $"BUY {item.Price}";
