@@ -16,7 +16,7 @@ public static class EconomyShots
 
     public static void ArmoryCarousel(Studio studio)
     {
-        HeadlessHost game = studio.Start(SceneRoutes.Shop, () => MetaProgression.Coins = 200);
+        HeadlessHost game = studio.Start(SceneRoutes.Shop, () => MetaProgression.Coins = Armory.Weapons[1].storeCost + 80);
         game.Run(1f);
         game.Click("NextButton");
         studio.Snap("armory");

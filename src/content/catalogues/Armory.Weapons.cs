@@ -64,7 +64,7 @@ public static partial class Armory
         Weapon(WeaponArt.LaserPointer, Sounds.LaserPointer, new()
         {
             weaponId = "laser_pointer", weaponName = "Laser Pointer", projectileLabel = "Bullet points",
-            storeDescription = "Makes its point three times, from right across the room. Next slide.",
+            storeDescription = "Makes its point three times, from far away. Next slide.",
             storeRequiredRank = 3, storeCost = 2500,
             behavior = WeaponBehavior.BurstShot, damage = 27f, fireRate = 0.85f, range = 11f, burstCount = 3, burstInterval = 0.07f,
             projectileSpeed = 18f, spread = 7f, critChance = 0.2f, moveSpeedModifier = 0.1f,
