@@ -1,0 +1,56 @@
+namespace Marrowgate.Shots;
+
+/// <summary>The arena in the thick of it: an early wave, a full crowd, the minibosses, and the run abilities.</summary>
+public static class FightShots
+{
+    public static void Wave(Studio studio)
+    {
+        HeadlessHost game = Fight(studio, stage: 9);
+        game.RunUntil(() => EnemyController.ActiveEnemies.Count >= 22, seconds: 60f);
+        game.Run(0.6f);
+        studio.Snap("wave");
+    }
+
+    public static void Crowd(Studio studio)
+    {
+        // The last stage is a boss's, so its counter is put on the wave before it.
+        HeadlessHost game = Fight(studio, stage: 98, abilities: "2,11,17,");
+        GameLevelSystem.Instance!.SetRuntimeLevel(99);
+        game.RunUntil(() => World.Find<EnemySpawner>() is { } spawner && spawner.EnemyLeft >= spawner.maxEnemyCount, seconds: 60f);
+        studio.Snap("crowd");
+    }
+
+    public static void MiniBoss(Studio studio)
+    {
+        HeadlessHost game = Fight(studio, stage: 5);
+        game.RunUntil(() => World.Find<AoEExplosionAbility>() is { cooldownRemaining: < 0.1f, Position: var at } && at.Length() < 5f);
+        studio.Snap("miniboss");
+    }
+
+    public static void ReplaceAbility(Studio studio)
+    {
+        HeadlessHost game = Fight(studio, stage: 31, abilities: "2,12,17,");
+        game.Run(3f);
+        PlayerMechanicSystem.Instance!.AddMechanic(MechanicType.Lifesteal);
+        game.Step(2);
+        studio.Snap("replace-ability");
+    }
+
+    /// <summary>A run in which the worker stands firm, and neither falls nor stops to level up.</summary>
+    private static HeadlessHost Fight(Studio studio, int stage, string abilities = "")
+    {
+        HeadlessHost game = studio.Start(SceneRoutes.Game, () =>
+        {
+            MetaProgression.SaveRunStage(stage);
+            Preferences.SetInt("TutorialCompleted", 1);
+            Preferences.SetString(PlayerMechanicSystem.SaveKey, abilities);
+        });
+        PlayerController.Instance!.pickupRange = 0f;
+        game.Stepped += () =>
+        {
+            PlayerController.Instance.HealFull();
+            StressSystem.Instance!.SetStress(20f);
+        };
+        return game;
+    }
+}
