@@ -6,8 +6,7 @@ public static class FightShots
     public static void Wave(Studio studio)
     {
         HeadlessHost game = Fight(studio, stage: 9);
-        game.RunUntil(() => EnemyController.ActiveEnemies.Count >= 22, seconds: 60f);
-        game.Run(0.6f);
+        game.Run(21.5f);
         studio.Snap("wave");
     }
 
@@ -16,6 +15,7 @@ public static class FightShots
         // The last stage is a boss's, so its counter is put on the wave before it.
         HeadlessHost game = Fight(studio, stage: 98, abilities: "2,11,17,");
         GameLevelSystem.Instance!.SetRuntimeLevel(99);
+        game.Stepped += () => game.Steer(Maths.Direction(Clock.Time * 30f));
         game.RunUntil(() => World.Find<EnemySpawner>() is { } spawner && spawner.EnemyLeft >= spawner.maxEnemyCount, seconds: 60f);
         studio.Snap("crowd");
     }
@@ -36,7 +36,7 @@ public static class FightShots
         studio.Snap("replace-ability");
     }
 
-    /// <summary>A run in which the worker stands firm, and neither falls nor stops to level up.</summary>
+    /// <summary>A run in which the worker neither gets hurt nor stops for an upgrade.</summary>
     private static HeadlessHost Fight(Studio studio, int stage, string abilities = "")
     {
         HeadlessHost game = studio.Start(SceneRoutes.Game, () =>
@@ -45,12 +45,8 @@ public static class FightShots
             Preferences.SetInt("TutorialCompleted", 1);
             Preferences.SetString(PlayerMechanicSystem.SaveKey, abilities);
         });
-        PlayerController.Instance!.pickupRange = 0f;
-        game.Stepped += () =>
-        {
-            PlayerController.Instance.HealFull();
-            StressSystem.Instance!.SetStress(20f);
-        };
+        PlayerController.Instance!.Revive(healthPercent: 1f, invincibleDuration: 600f);
+        PlayerXP.OnLevelUp = null;
         return game;
     }
 }
