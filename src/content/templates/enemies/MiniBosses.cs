@@ -83,7 +83,7 @@ public static class MiniBosses
         EnemyController unit = Units.Dress(root, look, radius: 0.75f, new EnemyController
         {
             type = kind,
-            statsData = EnemyStats.Row(kind, name, speed, hp: 40, damage, xp: 10, recoil: 0.3f),
+            statsData = EnemyStats.Row(kind, name, speed, hp: 70, damage, xp: 10, recoil: 0.3f),
             isMiniBoss = true,
 
             // A unit does nothing while it reels, so steady fire would otherwise keep it from ever attacking.
