@@ -2,33 +2,52 @@ using static EnemyController;
 
 namespace Marrowgate.Content.Catalogues;
 
-/// <summary>The twelve ordinary enemies as they are at stage 1. The player walks at 4.5.</summary>
+/// <summary>The twelve ordinary enemies as they are at stage 1.</summary>
+/// <remarks>
+/// By the last stage they have 17 times the health, 8 times the damage and twice the speed, and the player, who
+/// starts at 4.5, must still be able to outwalk them.
+/// </remarks>
 public static class EnemyStats
 {
-    public static EnemyStatsData PaperStack { get; } = Row(EnemyType.PaperStack, "Paper Stack", speed: 1.7f, hp: 4, damage: 2);
-    public static EnemyStatsData Printer { get; } = Row(EnemyType.Printer, "Printer", speed: 1.9f, hp: 5, damage: 2);
-    public static EnemyStatsData Binder { get; } = Row(EnemyType.Binder, "Binder", speed: 1.8f, hp: 12, damage: 4, xp: 2, recoil: 0.4f);
+    public static EnemyStatsData PaperStack { get; } =
+        Row(EnemyType.PaperStack, "Paper Stack", speed: 1.7f, hp: 4, damage: 1);
+
+    public static EnemyStatsData Printer { get; } =
+        Row(EnemyType.Printer, "Printer", speed: 1.8f, hp: 5, damage: 1);
+
+    public static EnemyStatsData Binder { get; } =
+        Row(EnemyType.Binder, "Binder", speed: 1.8f, hp: 11, damage: 3, xp: 2, recoil: 0.4f);
 
     public static EnemyStatsData FilingCabinet { get; } =
-        Row(EnemyType.FilingCabinet, "Filing Cabinet", speed: 2.4f, hp: 5, damage: 3).Dashing(every: 2.8f, seconds: 0.35f, pace: 2.8f);
+        Row(EnemyType.FilingCabinet, "Filing Cabinet", speed: 2.6f, hp: 5, damage: 2)
+            .Dashing(every: 3f, seconds: 0.35f, pace: 2.6f);
 
     public static EnemyStatsData Stapler { get; } =
-        Row(EnemyType.Stapler, "Stapler", speed: 1.6f, hp: 4, damage: 2, xp: 2, cooldown: 1.6f).Ranged(range: 6f, distance: 4.5f);
+        Row(EnemyType.Stapler, "Stapler", speed: 1.5f, hp: 3, damage: 1, xp: 2, cooldown: 1.8f)
+            .Ranged(range: 6f, distance: 4.5f);
 
-    public static EnemyStatsData CoffeMug { get; } = Row(EnemyType.CoffeMug, "Coffee Mug", speed: 3f, hp: 3, damage: 2);
-    public static EnemyStatsData PaperShredder { get; } = Row(EnemyType.PaperShredder, "Shredder", speed: 2.3f, hp: 9, damage: 3, xp: 2);
-    public static EnemyStatsData Clock { get; } = Row(EnemyType.Clock, "Clock", speed: 2f, hp: 8, damage: 2, xp: 2, recoil: 0.6f);
+    public static EnemyStatsData CoffeMug { get; } =
+        Row(EnemyType.CoffeMug, "Coffee Mug", speed: 3.2f, hp: 3, damage: 2);
+
+    public static EnemyStatsData PaperShredder { get; } =
+        Row(EnemyType.PaperShredder, "Shredder", speed: 3.6f, hp: 14, damage: 3, xp: 2, recoil: 0.5f);
+
+    public static EnemyStatsData Clock { get; } =
+        Row(EnemyType.Clock, "Clock", speed: 1.8f, hp: 6, damage: 1, xp: 2, recoil: 0.6f);
 
     public static EnemyStatsData Whiteboard { get; } =
-        Row(EnemyType.Whiteboard, "Whiteboard", speed: 1.5f, hp: 7, damage: 2, xp: 2).Ranged(range: 6f, distance: 5.5f);
+        Row(EnemyType.Whiteboard, "Whiteboard", speed: 1.4f, hp: 5, damage: 1, xp: 2)
+            .Ranged(range: 6f, distance: 5.5f);
 
-    public static EnemyStatsData Security { get; } = Row(EnemyType.Security, "Security", speed: 2.6f, hp: 11, damage: 3, xp: 2, recoil: 0.5f);
+    public static EnemyStatsData Security { get; } =
+        Row(EnemyType.Security, "Security", speed: 4.6f, hp: 14, damage: 2, xp: 2, recoil: 0.3f);
 
     public static EnemyStatsData ElitePaperStack { get; } =
-        Row(EnemyType.ElitePaperStack, "Overdue Paperwork", speed: 2.8f, hp: 7, damage: 3, xp: 3).Dashing(every: 2.4f, seconds: 0.3f, pace: 2.4f);
+        Row(EnemyType.ElitePaperStack, "Overdue Paperwork", speed: 4.6f, hp: 12, damage: 3, xp: 3, recoil: 0.4f)
+            .Dashing(every: 2.6f, seconds: 0.3f, pace: 2.4f);
 
     public static EnemyStatsData EliteBinder { get; } =
-        Row(EnemyType.EliteBinder, "Compliance Binder", speed: 2f, hp: 18, damage: 5, xp: 4, recoil: 0.2f);
+        Row(EnemyType.EliteBinder, "Compliance Binder", speed: 1.9f, hp: 15, damage: 4, xp: 4, recoil: 0.2f);
 
     /// <summary>The stats of one kind. <paramref name="recoil"/> is how much a hit knocks it back.</summary>
     public static EnemyStatsData Row(
