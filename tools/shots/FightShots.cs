@@ -6,17 +6,18 @@ public static class FightShots
     public static void Wave(Studio studio)
     {
         HeadlessHost game = Fight(studio, stage: 9);
-        game.Run(21.5f);
+        game.Run(9f);
+        game.Steer(-Vector2.UnitX);
+        game.Run(1.6f);
         studio.Snap("wave");
     }
 
     public static void Crowd(Studio studio)
     {
         // The last stage is a boss's, so its counter is put on the wave before it.
-        HeadlessHost game = Fight(studio, stage: 98, abilities: "2,11,17,");
+        HeadlessHost game = Fight(studio, stage: 98, abilities: "19,11,17,");
         GameLevelSystem.Instance!.SetRuntimeLevel(99);
-        game.Stepped += () => game.Steer(Maths.Direction(Clock.Time * 30f));
-        game.RunUntil(() => World.Find<EnemySpawner>() is { } spawner && spawner.EnemyLeft >= spawner.maxEnemyCount, seconds: 60f);
+        game.RunUntil(() => World.Find<EnemySpawner>() is { } spawner && spawner.EnemyLeft >= spawner.maxEnemyCount);
         studio.Snap("crowd");
     }
 

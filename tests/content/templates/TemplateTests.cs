@@ -44,7 +44,8 @@ public class TemplateTests
     {
         using TestGame game = TestGame.Stage();
         IEnumerable<Type> carried = All.Values.SelectMany(template => template.Prototype.Components).Select(part => part.GetType());
-        IEnumerable<Type> abilities = typeof(EnemyAbility).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(EnemyAbility)));
+        IEnumerable<Type> abilities = typeof(EnemyAbility).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(EnemyAbility)));
 
         Assert.Empty(abilities.Except(carried));
     }

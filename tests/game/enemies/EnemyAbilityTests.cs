@@ -87,7 +87,8 @@ public class EnemyAbilityTests
     {
         using TestGame game = Open();
         var heal = new HealNearbyAbility { autoActivate = false };
-        EnemyController[] units = [Dummy(9f, null, heal, new CircleCollider()), Dummy(11f, null, new CircleCollider()), Dummy(20f, null, new CircleCollider())];
+        EnemyController[] units =
+            [Dummy(9f, null, heal, new CircleCollider()), Dummy(11f, null, new CircleCollider()), Dummy(20f, null, new CircleCollider())];
         game.Step();
         Array.ForEach(units, unit => unit.SetHP(50));
         heal.Activate();

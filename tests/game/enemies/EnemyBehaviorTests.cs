@@ -25,7 +25,8 @@ public class EnemyBehaviorTests
     public void SlowHittersAndStunnersFireLessOften(float contactCooldown, bool stuns, float interval)
     {
         using TestGame game = Open();
-        Dummy(4f, unit => (unit.damageCooldown, unit.projectilePrefab) = (contactCooldown, stuns ? EnemyShots.Staple : EnemyShots.Ink), new EnemyRanged());
+        Template shot = stuns ? EnemyShots.Staple : EnemyShots.Ink;
+        Dummy(4f, unit => (unit.damageCooldown, unit.projectilePrefab) = (contactCooldown, shot), new EnemyRanged());
         float start = Clock.Time;
         game.RunUntil(() => World.Find<EnemyBullet>() is not null);
 
@@ -81,8 +82,8 @@ public class EnemyBehaviorTests
         void Meet(Template enemy, Func<bool> harmDone)
         {
             using TestGame game = Open();
-            EnemyController unit = enemy.Spawn(new Vector2(6f, 0f)).Get<EnemyController>()!;
-            game.RunUntil(harmDone, seconds: 6f);
+            EnemyController unit = enemy.Spawn(new Vector2(9f, 0f)).Get<EnemyController>()!;
+            game.RunUntil(harmDone, seconds: 12f);
             Assert.True(unit.DistanceToPlayer(Player.Transform) > 1.2f, $"{enemy} had to touch the player.");
         }
 

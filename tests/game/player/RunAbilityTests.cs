@@ -27,7 +27,8 @@ public class RunAbilityTests
         float interval = Weapon.FireRate;
         Abilities.AddMechanic(MechanicType.AttackSpeed);
 
-        foreach ((float seconds, bool active) in ((float, bool)[])[(0.1f, true), (13.7f, true), (0.4f, false), (45.6f, false), (0.5f, true)])
+        (float, bool)[] timeline = [(0.1f, true), (13.7f, true), (0.4f, false), (45.6f, false), (0.5f, true)];
+        foreach ((float seconds, bool active) in timeline)
         {
             game.Run(seconds);
             Assert.Equal(active ? interval - 0.1f : interval, Weapon.FireRate, 0.001f);

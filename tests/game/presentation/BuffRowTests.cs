@@ -10,7 +10,8 @@ public class BuffRowTests
     [InlineData(3, 1, 0.0005f, false, "Lv3", "", false)]
     [InlineData(0, 2, 0.5f, false, "", "2", true)]
     [InlineData(1, 2, 1f, true, "Lv1", "ON", true)]
-    public void AnIconShowsOnlyWhatThereIsToSay(int level, int stacks, float left, bool active, string levelText, string stackText, bool sweep)
+    public void AnIconShowsOnlyWhatThereIsToSay(
+        int level, int stacks, float left, bool active, string levelText, string stackText, bool sweep)
     {
         using TestGame game = TestGame.Stage();
         Row.ShowRuntime("stat_damage", "DMG", Color.Red, level: 9, stacks: 9);

@@ -27,9 +27,10 @@ public static class AbilityReplaceScreen
 
         screen.Opened += offer =>
         {
-            (offerIcon.Sprite, offerName.Text) = (PlayerMechanicSystem.LoadAbilityIcon(offer), PlayerMechanicSystem.GetDescription(offer));
-            foreach ((Image icon, MechanicType owned) in cards.Select(card => card.Icon).Zip(PlayerMechanicSystem.Instance?.activeMechanics ?? []))
-                icon.Sprite = PlayerMechanicSystem.LoadAbilityIcon(owned);
+            offerIcon.Sprite = PlayerMechanicSystem.LoadAbilityIcon(offer);
+            offerName.Text = PlayerMechanicSystem.GetDescription(offer);
+            foreach ((var card, MechanicType owned) in cards.Zip(PlayerMechanicSystem.Instance?.activeMechanics ?? []))
+                card.Icon.Sprite = PlayerMechanicSystem.LoadAbilityIcon(owned);
         };
     }
 

@@ -13,7 +13,8 @@ public static class BuffRow
     public static void Build(RunParts run) => new SceneObject("BuffIconManager").Add(new BuffIconManager
     {
         iconPrefab = Icon,
-        iconRoot = run.Hud.Row("BuffIconRoot", 6f, Alignment.TopLeft).At(Alignment.TopLeft, 24f, -222f, 1200f, BuffIconUI.Size.Y).Transform,
+        iconRoot = run.Hud.Row("BuffIconRoot", 6f, Alignment.TopLeft)
+            .At(Alignment.TopLeft, 24f, -222f, 1200f, BuffIconUI.Size.Y).Transform,
         iconLibrary = [.. Icons.Buffs.Select(buff => new BuffIconData { buffId = buff.Key, icon = buff.Value })],
     });
 

@@ -29,7 +29,8 @@ public static class AreaMarks
     {
         Mark(root.Add(blast), Circle(blast.radius), Harm, () => Maths.InverseLerp(BlastWarningSeconds, 0f, blast.cooldownRemaining));
         Sprite disc = Shapes.Disc(Diameter(blast.radius)) with { PixelsPerUnit = Sprite.DefaultPixelsPerUnit };
-        Mark(blast, disc, Harm, () => 0.6f * Maths.InverseLerp(blast.cooldown - BlastFlashSeconds, blast.cooldown, blast.cooldownRemaining));
+        float SinceBlast() => blast.cooldown - blast.cooldownRemaining;
+        Mark(blast, disc, Harm, () => 0.6f * Maths.InverseLerp(BlastFlashSeconds, 0f, SinceBlast()));
     }
 
     public static void AddMarked(this SceneObject root, LineAttackAbility line) =>
@@ -48,7 +49,7 @@ public static class AreaMarks
     private static void Mark(Component source, Sprite shape, Color color, Func<float> opacity, Vector2? strip = null)
     {
         SceneObject mark = source.SceneObject.Child("AreaMark");
-        var renderer = new SpriteRenderer { Sprite = shape, Size = strip, Color = color.WithAlpha(0f), SortingOrder = Depth.Puddles - 1 };
+        var renderer = new SpriteRenderer { Sprite = shape, Size = strip, Color = color, SortingOrder = Depth.Puddles - 1 };
         mark.Add(new AreaMark(source.Get<EnemyController>()!, mark.Add(renderer), opacity, aims: strip is not null));
     }
 

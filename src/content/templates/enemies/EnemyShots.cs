@@ -7,8 +7,8 @@ public static class EnemyShots
 {
     public static Template Paper { get; } = Bullet("PaperShot", ThingArt.PaperShot, radius: 0.18f);
 
-    public static Template Staple { get; } =
-        Bullet("StapleShot", ThingArt.StapleShot, radius: 0.18f, () => new EnemyBullet { speed = 5.5f, lifeTime = 2f, applyStun = true });
+    public static Template Staple { get; } = Bullet(
+        "StapleShot", ThingArt.StapleShot, radius: 0.18f, () => new EnemyBullet { speed = 5.5f, lifeTime = 2f, applyStun = true });
 
     public static Template Ink { get; } = Bullet("InkShot", ThingArt.InkShot, radius: 0.18f);
     public static Template Memo { get; } = Bullet("MemoShot", ThingArt.MemoShot, radius: 0.2f);

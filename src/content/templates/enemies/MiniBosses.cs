@@ -1,38 +1,38 @@
 using Marrowgate.Content.Art;
 using Marrowgate.Content.Art.Cast;
 using Marrowgate.Content.Catalogues;
-using static MiniBossController;
 using static PatternShootAbility;
+using Archetype = MiniBossController.MiniBossArchetype;
 
 namespace Marrowgate.Content.Templates;
 
-/// <summary>The eight minibosses in the order they are met. Each carries its archetype's two abilities, tuned, and the later ones more.</summary>
+/// <summary>The eight minibosses in the order they are met, each with its archetype's two abilities and the later with more.</summary>
 public static class MiniBosses
 {
     public static Template SeniorEmployee { get; } = new("SeniorEmployee", root =>
     {
-        MiniBoss(root, MiniBossArchetype.SeniorEmployee, MiniBossArt.SeniorEmployee, "Senior Employee", speed: 1.8f, damage: 3);
+        MiniBoss(root, Archetype.SeniorEmployee, MiniBossArt.SeniorEmployee, "Senior Employee", speed: 1.8f, damage: 3);
         root.Add(new DashAttackAbility { cooldown = 5f, duration = 0.6f });
         root.AddMarked(new AoEExplosionAbility { cooldown = 4f, damage = 6 });
     });
 
     public static Template AngryClient { get; } = new("AngryClient", root =>
     {
-        MiniBoss(root, MiniBossArchetype.AngryClient, MiniBossArt.AngryClient, "Angry Client", speed: 2.3f, damage: 3, EnemyShots.Memo);
+        MiniBoss(root, Archetype.AngryClient, MiniBossArt.AngryClient, "Angry Client", speed: 2.3f, damage: 3, EnemyShots.Memo);
         root.Add(new RageModeAbility { duration = 8f, speedBoost = 1.25f });
         root.Add(new ShootBurstAbility { projectileSpeed = 6.5f, spreadAngle = 18f });
     });
 
     public static Template SecurityChief { get; } = new("SecurityChief", root =>
     {
-        MiniBoss(root, MiniBossArchetype.SecurityChief, MiniBossArt.SecurityChief, "Security Chief", speed: 1.7f, damage: 4, EnemyShots.Pin);
+        MiniBoss(root, Archetype.SecurityChief, MiniBossArt.SecurityChief, "Security Chief", speed: 1.7f, damage: 4, EnemyShots.Pin);
         root.Add(new ShieldAbility { cooldown = 8f, duration = 2.5f });
         root.Add(new StunShotAbility { cooldown = 3.5f, projectileSpeed = 7f });
     });
 
     public static Template TeamLead { get; } = new("TeamLead", root =>
     {
-        MiniBoss(root, MiniBossArchetype.TeamLead, MiniBossArt.TeamLead, "Team Lead", speed: 1.9f, damage: 3, EnemyShots.Memo);
+        MiniBoss(root, Archetype.TeamLead, MiniBossArt.TeamLead, "Team Lead", speed: 1.9f, damage: 3, EnemyShots.Memo);
         Motivate(root);
         root.Add(new HealNearbyAbility { cooldown = 5f, radius = 4f, healAmount = 10 });
         root.Add(new PatternShootAbility { cooldown = 4f, projectileSpeed = 5f });
@@ -40,7 +40,7 @@ public static class MiniBosses
 
     public static Template ITAdmin { get; } = new("ITAdmin", root =>
     {
-        MiniBoss(root, MiniBossArchetype.ITAdmin, MiniBossArt.ITAdmin, "IT Admin", speed: 1.7f, damage: 3, EnemyShots.Ink)
+        MiniBoss(root, Archetype.ITAdmin, MiniBossArt.ITAdmin, "IT Admin", speed: 1.7f, damage: 3, EnemyShots.Ink)
             .summonPrefab = Enemies.Printer;
         root.Add<EnemyRanged>();
         root.Add(new SummonAlliesAbility { cooldown = 10f });
@@ -49,14 +49,14 @@ public static class MiniBosses
 
     public static Template AgileCoach { get; } = new("AgileCoach", root =>
     {
-        MiniBoss(root, MiniBossArchetype.TeamLead, MiniBossArt.AgileCoach, "Agile Coach", speed: 1.6f, damage: 3, EnemyShots.Pin);
+        MiniBoss(root, Archetype.TeamLead, MiniBossArt.AgileCoach, "Agile Coach", speed: 1.6f, damage: 3, EnemyShots.Pin);
         Motivate(root);
         root.Add(new DashAttackAbility { cooldown = 4.5f });
     });
 
     public static Template VipClient { get; } = new("VipClient", root =>
     {
-        MiniBoss(root, MiniBossArchetype.AngryClient, MiniBossArt.VipClient, "VIP Client", speed: 1.3f, damage: 3, EnemyShots.Memo);
+        MiniBoss(root, Archetype.AngryClient, MiniBossArt.VipClient, "VIP Client", speed: 1.3f, damage: 3, EnemyShots.Memo);
         root.Add(new RageModeAbility { duration = 8f });
         root.Add(new ShootBurstAbility { cooldown = 5f, projectileSpeed = 7f });
         root.Add(new PatternShootAbility { pattern = ShootPattern.Wave, cooldown = 7f, projectileCount = 6, projectileSpeed = 5f });
@@ -64,7 +64,7 @@ public static class MiniBosses
 
     public static Template Auditor { get; } = new("Auditor", root =>
     {
-        MiniBoss(root, MiniBossArchetype.SeniorEmployee, MiniBossArt.Auditor, "Auditor", speed: 1.4f, damage: 3, EnemyShots.Ink);
+        MiniBoss(root, Archetype.SeniorEmployee, MiniBossArt.Auditor, "Auditor", speed: 1.4f, damage: 3, EnemyShots.Ink);
         root.Add(new DashAttackAbility { cooldown = 6f });
         root.AddMarked(new AoEExplosionAbility { cooldown = 5f });
         root.AddMarked(new LineAttackAbility { cooldown = 5f, telegraphDelay = 0.8f });
@@ -77,7 +77,7 @@ public static class MiniBosses
     }
 
     private static EnemyController MiniBoss(
-        SceneObject root, MiniBossArchetype archetype, Look look, string name, float speed, int damage, Template? shot = null)
+        SceneObject root, Archetype archetype, Look look, string name, float speed, int damage, Template? shot = null)
     {
         const EnemyController.EnemyType kind = EnemyController.EnemyType.MiniBoss;
         EnemyController unit = Units.Dress(root, look, radius: 0.75f, new EnemyController

@@ -32,7 +32,8 @@ public sealed class EnemyDash : EnemyBehaviorBase
         isDashing = true;
     }
 
-    public override void OnPhase2(EnemyController enemy) => dashTimer = MathF.Max(0f, dashTimer - Phase2Setback * enemy.GetDashCooldown());
+    public override void OnPhase2(EnemyController enemy) =>
+        dashTimer = MathF.Max(0f, dashTimer - Phase2Setback * enemy.GetDashCooldown());
 
     private void Dash(EnemyController enemy)
     {

@@ -63,7 +63,8 @@ public sealed partial class EnemyController
         float seconds = MathF.Max(deathAnimationDelay, minimumDeathVisibleTime);
         foreach (AnimationClip clip in anim?.Controller?.Clips ?? [])
         {
-            if (clip.Name.Contains("die", StringComparison.OrdinalIgnoreCase) || clip.Name.Contains("death", StringComparison.OrdinalIgnoreCase))
+            bool Named(string part) => clip.Name.Contains(part, StringComparison.OrdinalIgnoreCase);
+            if (Named("die") || Named("death"))
                 seconds = MathF.Max(seconds, clip.Length + deathAnimationPadding);
         }
 

@@ -6,5 +6,6 @@ public static class PlayerContacts
         collider.Tag == Tags.Player ? collider.Get<PlayerController>() : null;
 
     /// <summary>An enemy's hit that does not knock back.</summary>
-    public static bool TryTakePlainHit(this PlayerController player, int damage) => player.TryTakeEnemyDamage(damage, false, Vector2.Zero);
+    public static bool TryTakePlainHit(this PlayerController player, int damage) =>
+        player.TryTakeEnemyDamage(damage, false, Vector2.Zero);
 }

@@ -1,6 +1,13 @@
 /// <summary>What is fixed about a run ability: its texts, its colours and its timings, in seconds.</summary>
 internal sealed record MechanicProfile(
-    MechanicType Mechanic, string Description, string ShortLabel, Color Tint, float MinActive, float Cooldown, float InitialDelay, Color Effect)
+    MechanicType Mechanic,
+    string Description,
+    string ShortLabel,
+    Color Tint,
+    float MinActive,
+    float Cooldown,
+    float InitialDelay,
+    Color Effect)
 {
     private static readonly Color Plain = Color.White;
     private static readonly Color Fire = new(1f, 0.45f, 0.2f);

@@ -52,8 +52,9 @@ public sealed partial class PlayerMechanicSystem
         state.effectApplied = state.effectApplied || ChangeStat(mech, sign: 1f);
 
         MechanicProfile profile = MechanicProfile.Of(mech);
-        CombatPolishFeedback.PlayAbilityActivated(EffectTarget, timing.ShownColor, profile.Description);
-        CombatPolishFeedback.ShowAbilityActiveLoop(mech.ToString(), EffectTarget, timing.ShownColor, profile.ShortLabel, state.activeRemaining);
+        Color color = timing.ShownColor;
+        CombatPolishFeedback.PlayAbilityActivated(EffectTarget, color, profile.Description);
+        CombatPolishFeedback.ShowAbilityActiveLoop(mech.ToString(), EffectTarget, color, profile.ShortLabel, state.activeRemaining);
         PulseMechanic(mech);
     }
 
@@ -85,7 +86,7 @@ public sealed partial class PlayerMechanicSystem
         CombatPolishFeedback.StopAbilityActiveLoop(mech.ToString());
     }
 
-    /// <summary>Gives or takes back the bonus of the three abilities that act from here. The others are asked for where they act.</summary>
+    /// <summary>Gives or takes back the bonus of the three abilities that act from here.</summary>
     private bool ChangeStat(MechanicType mech, float sign)
     {
         switch (mech)

@@ -34,18 +34,22 @@ public sealed partial class PlayerMechanicSystem
     {
         AbilityRuntimeState state = GetOrCreateState(mech);
         AbilityTimingConfig timing = GetTimingConfig(mech);
-        (float left, float whole) = state.IsActive ? (state.activeRemaining, timing.activeDuration) : (state.cooldownRemaining, timing.cooldown);
+        (float left, float whole) =
+            state.IsActive ? (state.activeRemaining, timing.activeDuration) : (state.cooldownRemaining, timing.cooldown);
         ShowIcon(mech, Maths.Clamp01(left / MathF.Max(ShortestWait, whole)), state.IsActive);
     }
 
     private void ShowIcon(MechanicType mech, float fraction, bool active) =>
         BuffIconManager.EnsureInstance().ShowOrRefresh(GetBuffIconData(mech), level: 1, stacks: 1, fraction, active);
 
-    private BuffIconData GetBuffIconData(MechanicType mech) => runtimeBuffData.GetValueOrDefault(mech) ?? (runtimeBuffData[mech] = new()
+    private BuffIconData GetBuffIconData(MechanicType mech) =>
+        runtimeBuffData.GetValueOrDefault(mech) ?? (runtimeBuffData[mech] = DescribeIcon(mech));
+
+    private static BuffIconData DescribeIcon(MechanicType mech) => new()
     {
         buffId = mech.ToString(),
         shortLabel = MechanicProfile.Of(mech).ShortLabel,
         icon = LoadAbilityIcon(mech),
         tint = MechanicProfile.Of(mech).Tint,
-    });
+    };
 }

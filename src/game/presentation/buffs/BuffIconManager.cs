@@ -114,7 +114,9 @@ public sealed partial class BuffIconManager : Component
 
     private static LayoutRect CreateRow()
     {
-        Canvas canvas = UiKit.FirstCanvas() is { SceneObject.IsActive: true } first ? first : Canvas.CreateOverlay("BuffIconCanvas", OwnCanvasOrder);
+        Canvas canvas = UiKit.FirstCanvas() is { SceneObject.IsActive: true } first
+            ? first
+            : Canvas.CreateOverlay("BuffIconCanvas", OwnCanvasOrder);
         SceneObject row = SceneObject.Ui("BuffIconRoot", canvas.Transform);
         row.Add(new LayoutStack { Horizontal = true, Spacing = 12f, FitsWidth = true, FitsHeight = true });
         return row.Rect.Place(Alignment.TopLeft, 24f, -84f, 0f, 0f);

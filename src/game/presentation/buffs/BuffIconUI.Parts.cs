@@ -42,7 +42,8 @@ public sealed partial class BuffIconUI
         return image;
     }
 
-    private Label CreateText(string name, Alignment anchor, Rect place, float fontSize, Alignment alignment = Alignment.Center, bool bold = false)
+    private Label CreateText(
+        string name, Alignment anchor, Rect place, float fontSize, Alignment alignment = Alignment.Center, bool bold = false)
     {
         Label label = UiKit.Label(name, Transform, "", fontSize, bold);
         label.Rect.Place(anchor, place.X, place.Y, place.Width, place.Height);

@@ -62,8 +62,8 @@ public sealed partial class CombatPolishFeedback
         CombatPolishFeedback self = EnsureInstance();
         Image image = self.flashImage = self.flashImage.Alive() ?? self.CreateFlashImage();
         self.flashRoutine?.Stop();
-        self.flashRoutine = self.StartRoutine(
-            Tween.OverRealTime(MathF.Max(duration, ShortestEffect), t => image.Color = t < 1f ? color.WithAlpha(color.A * (1f - t)) : Color.Clear));
+        void Fade(float t) => image.Color = t < 1f ? color.WithAlpha(color.A * (1f - t)) : Color.Clear;
+        self.flashRoutine = self.StartRoutine(Tween.OverRealTime(MathF.Max(duration, ShortestEffect), Fade));
     }
 
     private Image CreateFlashImage()

@@ -47,7 +47,8 @@ public sealed partial class CombatPolishFeedback : Component
         Shake(duration: 0.18f, strength: 0.12f);
         if (boss is null)
             return;
-        PlayWorldPulse(boss.Transform, new Color(1f, 0.16f, 0.12f, 0.95f), duration: 0.82f, startScale: 0.75f, endScale: 2.6f, sortingOrder: 130);
+        var red = new Color(1f, 0.16f, 0.12f, 0.95f);
+        PlayWorldPulse(boss.Transform, red, duration: 0.82f, startScale: 0.75f, endScale: 2.6f, sortingOrder: 130);
         GameplayFeedback.ShowWorldText(boss.Position + new Vector2(0f, 1.2f), name, new Color(1f, 0.28f, 0.2f));
     }
 
@@ -58,7 +59,8 @@ public sealed partial class CombatPolishFeedback : Component
         Shake(duration: 0.24f, strength: 0.18f);
         if (target.Alive() is not { Position: var at })
             return;
-        PlayWorldPulse(target, new Color(1f, 0.75f, 0.18f, 0.95f), duration: 0.95f, startScale: 0.85f, endScale: 3.2f, sortingOrder: 140);
+        var gold = new Color(1f, 0.75f, 0.18f, 0.95f);
+        PlayWorldPulse(target, gold, duration: 0.95f, startScale: 0.85f, endScale: 3.2f, sortingOrder: 140);
         Burst(at, new Color(1f, 0.82f, 0.24f), count: 34, speed: 1.9f, duration: 0.72f, sortingOrder: 145);
         Burst(at, new Color(0.35f, 0.85f, 1f), count: 18, speed: 1.35f, duration: 0.58f, sortingOrder: 146);
         if (!string.IsNullOrEmpty(bossName))
@@ -66,7 +68,9 @@ public sealed partial class CombatPolishFeedback : Component
     }
 
     private static string ResolveBossName(EnemyController? boss) =>
-        !string.IsNullOrEmpty(boss?.bossName) ? boss.bossName : !string.IsNullOrEmpty(boss?.enemyDisplayName) ? boss.enemyDisplayName : "BOSS";
+        !string.IsNullOrEmpty(boss?.bossName) ? boss.bossName
+        : !string.IsNullOrEmpty(boss?.enemyDisplayName) ? boss.enemyDisplayName
+        : "BOSS";
 
     private static void Shake(float duration, float strength) => SimpleCameraShake.EnsureOn(Camera.Main)?.Shake(duration, strength);
 }
