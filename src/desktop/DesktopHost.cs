@@ -3,23 +3,23 @@ using Marrowgate.Content.Art;
 
 namespace Marrowgate.Desktop;
 
-/// <summary>The game as a player runs it: in a window, with speakers, and with the save in the user's data folder.</summary>
+/// <summary>The game as a player runs it: in a window, with speakers, and with the save and the log in a folder.</summary>
 public static class DesktopHost
 {
     /// <summary>Plays until the window is closed or the game quits.</summary>
-    public static void Run(Action? afterEachFrame = null)
+    public static void Run(string dataFolder, Action? afterEachFrame = null)
     {
         // The art is painted while the window opens, so that nothing has to be painted in the middle of a fight.
         _ = Task.Run(() => Log.Guard(ArtAssets.WarmUp));
 
-        using var log = new LogFile(DataFolder.Path);
+        using var log = new LogFile(dataFolder);
         using var window = new Window();
         using var speakers = new Speakers();
         var devices = new Devices();
         var pacer = new Pacer();
         var drawList = new DrawList();
 
-        Preferences.Open(new FileStore(DataFolder.Path));
+        Preferences.Open(new FileStore(dataFolder));
         Screen.Resize(window.Width, window.Height);
         Engine.Start(MarrowgateGame.Startup);
         try

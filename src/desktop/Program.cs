@@ -2,5 +2,5 @@ namespace Marrowgate.Desktop;
 
 internal static class Program
 {
-    private static void Main() => DesktopHost.Run();
+    private static void Main() => DesktopHost.Run(DataFolder.Path);
 }

@@ -46,7 +46,10 @@ public partial class HeadlessHost
     }
 
     /// <summary>Holds the movement keys nearest to a direction, from the next frame on; zero lets go.</summary>
-    public void Steer(Vector2 direction)
+    public void Steer(Vector2 direction) => HoldKeysTowards(direction);
+
+    /// <summary>The same for a game in any host.</summary>
+    public static void HoldKeysTowards(Vector2 direction)
     {
         const float eighthTurn = 0.38f;
         Vector2 unit = direction.Normalized();

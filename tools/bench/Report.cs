@@ -1,0 +1,16 @@
+namespace Marrowgate.Bench;
+
+/// <summary>Figures go to the standard output, and what lies behind them to the standard error.</summary>
+internal static class Report
+{
+    public static void Figure(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+
+    public static void Note(string text) => Console.Error.WriteLine(text);
+
+    /// <summary>A game that logged errors skipped part of its work, so its figures would be worthless.</summary>
+    public static void RequireNoErrors(HeadlessHost game)
+    {
+        if (game.Errors is [string first, ..])
+            throw new InvalidOperationException(first);
+    }
+}
