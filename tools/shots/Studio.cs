@@ -29,6 +29,14 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
         Console.WriteLine(path);
     }
 
+    /// <summary>Writes a picture made without the game, such as a sheet of sprites, to <paramref name="name"/>.png.</summary>
+    public void Save(string name, Bitmap picture)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        Png.Save(picture, path);
+        Console.WriteLine(path);
+    }
+
     /// <summary>Runs a script, and tells whether it went without an error.</summary>
     public bool Shoot(string name, Action<Studio> script)
     {

@@ -25,6 +25,30 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
+    public void EveryControllerHasTheParametersAndStatesTheRulesDrive()
+    {
+        (string, ParameterKind)[] worker =
+        [
+            ("MoveX", ParameterKind.Float), ("MoveY", ParameterKind.Float), ("LastMoveX", ParameterKind.Float),
+            ("LastMoveY", ParameterKind.Float), ("IsMoving", ParameterKind.Bool), ("Dead", ParameterKind.Bool),
+            ("Attack", ParameterKind.Trigger), ("Drink", ParameterKind.Trigger), ("DrinkRelief", ParameterKind.Trigger),
+            ("Relax", ParameterKind.Trigger), ("Phone", ParameterKind.Trigger),
+        ];
+        (string, ParameterKind)[] foe =
+        [
+            ("Speed", ParameterKind.Float), ("Dead", ParameterKind.Bool), ("Attack", ParameterKind.Trigger),
+            ("Hit", ParameterKind.Trigger), ("Death", ParameterKind.Trigger),
+        ];
+
+        Assert.All(WorkerArt.All, cast => Assert.Superset(worker.ToHashSet(), Parameters(cast.Look)));
+        Assert.All(Foes, cast =>
+        {
+            Assert.Superset(foe.ToHashSet(), Parameters(cast.Look));
+            Assert.Superset(new HashSet<string> { "attack", "hit", "death" }, cast.Look.Animator.States.Keys.ToHashSet());
+        });
+    }
+
+    [Fact]
     public void AFoeRecoversFromAttacksAndHitsButNotFromDeath()
     {
         Animator animator = Playing(EnemyArt.Stapler);
@@ -68,6 +92,9 @@ public sealed class CastTests : IDisposable
         animator.SetBool("Dead", false);
         Assert.Equal("Walk", StateAfter(animator, 0.5f));
     }
+
+    private static HashSet<(string, ParameterKind)> Parameters(Look look) =>
+        [.. look.Animator.Parameters.Select(parameter => (parameter.Key, parameter.Value))];
 
     private Animator Playing(Look look) => actor.Add(new Animator { Controller = look.Animator });
 

@@ -8,7 +8,7 @@ public class TemplateTests
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>Every template that the content keeps in a static member, alone or in a list.</summary>
-    private static readonly Dictionary<string, Template> All = typeof(MarrowgateGame).Assembly.GetTypes()
+    internal static readonly Dictionary<string, Template> All = typeof(MarrowgateGame).Assembly.GetTypes()
         .Where(type => !type.ContainsGenericParameters)
         .SelectMany(TemplatesOf)
         .DistinctBy(entry => entry.Template)

@@ -35,6 +35,12 @@ internal sealed record Easel(int Width, int Height, int Waist, int ShadowWidth)
         Vector2 radius = new Vector2(width, height) / 2f;
         bool Inside(int x, int y) => (new Vector2(x + 0.5f, y + 0.5f) / radius - Vector2.One).LengthSquared() <= 1f;
         bool OnRim(int x, int y) => !(Inside(x - 1, y) && Inside(x + 1, y) && Inside(x, y - 1) && Inside(x, y + 1));
-        return Bitmap.Generate(width, height, (x, y) => !Inside(x, y) ? default : OnRim(x, y) ? Ring.Over(shade) : shade);
+        if (Ring.A == 0)
+            return Bitmap.Generate(width, height, (x, y) => Inside(x, y) ? shade : default);
+
+        // A ring two pixels thick with a dark line round it stays readable on any carpet and in any crowd.
+        bool NearRim(int x, int y) => OnRim(x, y) || OnRim(x - 1, y) || OnRim(x + 1, y) || OnRim(x, y - 1) || OnRim(x, y + 1);
+        Bitmap ring = Bitmap.Generate(width, height, (x, y) => !Inside(x, y) ? default : NearRim(x, y) ? Ring : shade);
+        return ring.Outlined(Palette.Ink);
     }
 }

@@ -31,6 +31,7 @@ public static class CoopCast
             armorList = Armory.Armors,
             weaponRenderer = hand.Child("WeaponVisual").Add<SpriteRenderer>(),
             coopBodySortingOrder = Depth.Player,
+            bodyAnimatorController = looks[0].Animator,
         });
         root.Add(new CoopCharacterVisual
         {

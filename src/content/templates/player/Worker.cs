@@ -64,6 +64,9 @@ public static class Worker
         weaponSprite = holder.Child("Weapon").Add(new SpriteRenderer { SortingOrder = Depth.Player + 2 }),
         firePoint = holder.Child("FirePoint").Transform,
         bulletPrefab = PlayerShots.Bullet,
+
+        // The first weapon's sound until the worker's own weapon is known.
+        fireSfx = Armory.SoundsOf(Armory.Weapons[0]),
         damageTextPrefab = PlayerShots.DamageNumber,
     };
 }
