@@ -21,6 +21,18 @@ public sealed class RunControlTests : RunTest
         Assert.False(game.Shows("PAUSED"));
     }
 
+    [Fact]
+    public void AScreenOnTopTakesTheClicksMeantForThoseBelow()
+    {
+        using TestGame game = StartQuietly();
+        Vector2 pauseButton = game.FindButton("PauseButton")!.Center;
+        World.Find<UpgradeManager>()!.ShowUpgrades();
+        game.Step();
+
+        game.Click(pauseButton);
+        Assert.False(GameManager.Instance!.isPaused);
+    }
+
     [Theory]
     [InlineData(false, 8)]
     [InlineData(true, 6)]
