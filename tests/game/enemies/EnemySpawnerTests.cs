@@ -23,6 +23,20 @@ public class EnemySpawnerTests
     }
 
     [Fact]
+    public void NobodyComesWhileTheStageIsAnnounced()
+    {
+        using TestGame game = OpenRun(stage: 2);
+        bool Announced() => game.Labels.Any(label => label.Text == "STAGE 2");
+        game.Run(1.9f);
+        Assert.True(Announced());
+        Assert.Empty(Living());
+
+        game.Run(1f);
+        Assert.False(Announced());
+        Assert.NotEmpty(Living());
+    }
+
+    [Fact]
     public void AMutantIsScaledOnTopOfItsMutation()
     {
         using TestGame game = OpenRun(stage: 11);
