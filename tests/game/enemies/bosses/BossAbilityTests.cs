@@ -82,9 +82,15 @@ public class BossAbilityTests
         ring.Player.Position += new Vector2(0f, 4f);
         ring.Game.Run(0.9f);
         Vector2 diamond = World.FindNamed("EdgeWarning_0")!.Transform.Position;
+        Vector2[] lane = [.. World.FindNamed("EdgeLaneWarning_0")!.Get<LineRenderer>()!.Points];
         ring.Game.RunUntil(() => ring.Shots.Count > 0);
+        Vector2 start = ring.Shots[0].Position;
+        ring.Game.Run(0.5f);
 
-        Assert.True(Vector2.Distance(diamond, ring.Shots[0].Position) < 0.2f);
+        Assert.True(Vector2.Distance(diamond, start) < 0.2f);
+        Assert.Equal(lane[0], diamond);
+        Assert.True(Vector2.Dot(Vector2.Normalize(ring.Shots[0].Position - start), Vector2.Normalize(lane[1] - lane[0])) > 0.999f);
+        Assert.Equal(6f * BossRing.ShotLifetime, Vector2.Distance(lane[0], lane[1]), 0.01f);
     }
 
     [Theory]

@@ -118,6 +118,25 @@ public class BossEncounterTests : RunTest
     }
 
     [Fact]
+    public void DyingWithTheBossAndRestartingStartsOverEmptyHanded()
+    {
+        using TestGame game = StartAt(10, () => Preferences.SetString("MECH_SAVE", "2,"));
+        SkipComic(game);
+        Boss!.Die();
+        game.Run(0.5f);
+        Player.TakeDamage(999);
+        game.RunUntil(() => game.FindButton("RESTART") is not null, seconds: 10f);
+        int coins = Preferences.GetInt("Coins");
+
+        game.Click("RESTART");
+        game.RunUntil(() => GameLevelSystem.Instance is { gameLevel: 1 } && !PlayFreeze.IsFrozen, seconds: 5f);
+        Assert.Equal((false, false, coins), (Preferences.HasKey("MECH_SAVE"), Preferences.HasKey("SavedRunStage"), Preferences.GetInt("Coins")));
+        game.Run(8f);
+        Assert.Empty(PlayerMechanicSystem.Instance!.activeMechanics);
+        Assert.False(ComicPlays || game.Shows("STEAL UPGRADE") || game.Shows("BOSS"));
+    }
+
+    [Fact]
     public void AHoleInTheRosterIsReportedAndFreesTheSpawner()
     {
         using TestGame game = StartAt(9);

@@ -71,6 +71,30 @@ public class BossSchedulingTests
     }
 
     [Fact]
+    public void AChaoticBossMarksTheGroundBeforeEachPulse()
+    {
+        const int pulseDamage = 6;
+        using var ring = new BossRing(playerDistance: 3.4f);
+        ring.Spawn(new Boss_Chaos { actionCooldown = 1f });
+        (float marked, int pulses, int taken) = (0f, 0, 0);
+        ring.Game.Stepped += () =>
+        {
+            if (ring.DamageTaken - taken == pulseDamage)
+            {
+                Assert.InRange(marked, 0.5f, 0.7f);
+                pulses++;
+            }
+
+            taken = ring.DamageTaken;
+            bool shown = World.FindNamed("Chaos_Telegraph")?.Get<GroundMark>()?.Disc.DrawnColor.A > 0f;
+            marked = shown ? marked + Clock.Delta : 0f;
+        };
+
+        ring.Game.Run(20f);
+        Assert.InRange(pulses, 2, 20);
+    }
+
+    [Fact]
     public void AnExploderSwellsBeforeItBurstsAndReturnsToItsOwnSize()
     {
         using var ring = new BossRing(playerDistance: 2f);
