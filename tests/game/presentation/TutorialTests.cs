@@ -46,6 +46,42 @@ public sealed class TutorialTests
         Assert.Single(game.Lines(LogLevel.Info), "Tutorial already completed. Skipping...");
     }
 
+    [Fact]
+    public void AHintWaitsOutAnotherScreenButTheBreakRoomShowsItsOwn()
+    {
+        const string Movement = "Move with WASD";
+        using TestGame game = TestGame.Start(SceneRoutes.Game);
+        game.Stepped += () => World.Find<EnemySpawner>()?.ClearAllEnemies();
+        game.RunUntil(() => game.Shows(Movement), seconds: 2f);
+        game.Tap(Key.Escape);
+        game.Run(8f);
+        Assert.False(game.Shows(Movement));
+
+        game.Click("RESUME");
+        game.Run(1f);
+        Assert.True(game.Shows(Movement));
+
+        // The break room's own hint goes ahead of the one that its screen holds back.
+        game.RunUntil(() => !game.Shows(Movement), seconds: 6f);
+        GameLevelSystem.Instance!.OnMiniBossRewardClosed();
+        game.RunUntil(() => game.Shows("Choose one upgrade to grow stronger."), seconds: 6f);
+        Assert.False(game.Shows(AutoAttack));
+        game.Click("CONTINUE");
+        game.RunUntil(() => game.Shows(AutoAttack), seconds: 10f);
+    }
+
+    [Fact]
+    public void NoHintCoversTheEndOfARun()
+    {
+        using TestGame game = TestGame.Start(SceneRoutes.Game);
+        game.Run(1f);
+        PlayerController.Instance!.TakeDamage(9999);
+        bool hinted = false;
+        game.Stepped += () => hinted |= game.Labels.Contains(TutorialManager.Instance!.tutorialText);
+        game.Run(20f);
+        Assert.False(hinted);
+    }
+
     private static List<string> Watch(TestGame game)
     {
         List<string> seen = [];

@@ -8,7 +8,8 @@ public sealed partial class TutorialManager
     public float visibleDuration = 3.5f;
     public float fadeOutDuration = 0.35f;
 
-    private readonly Queue<TutorialMessage> messageQueue = [];
+    /// <summary>Hints in the order they came. One held back lets a later one go first that may show now.</summary>
+    private readonly List<TutorialMessage> messageQueue = [];
     private Routine? messageRoutine;
     private float lastMessageFinishedTime = Never;
 
@@ -20,7 +21,7 @@ public sealed partial class TutorialManager
         if (IsTutorialCompleted || string.IsNullOrWhiteSpace(message.Text))
             return;
         EnsureUI();
-        messageQueue.Enqueue(message);
+        messageQueue.Add(message);
         if (messageRoutine is not { IsRunning: true })
             messageRoutine = StartRoutine(MessageRoutine());
     }
@@ -33,6 +34,16 @@ public sealed partial class TutorialManager
         HideInstant();
     }
 
+    /// <summary>
+    /// A hint is about the run in play, so it stands aside, hidden and with its clock stopped, while another screen holds
+    /// play and once the run is over. The upgrade hint is about the break room's screen, and shows over it.
+    /// </summary>
+    private static bool IsHeldBack(TutorialMessage message) =>
+        GameManager.RunHasEnded || (PlayFreeze.IsFrozen && message.Kind != TutorialHintKind.Upgrade);
+
+    /// <summary>The real time of the frame gone by that counts toward a hint.</summary>
+    private static float ShownDelta(TutorialMessage message) => IsHeldBack(message) ? 0f : Clock.RealDelta;
+
     private IEnumerator<Wait> MessageRoutine()
     {
         while (messageQueue.Count > 0)
@@ -42,27 +53,42 @@ public sealed partial class TutorialManager
             if (pause > 0f)
                 yield return Wait.RealSeconds(pause);
 
-            TutorialMessage message = messageQueue.Dequeue();
+            int next;
+            while ((next = messageQueue.FindIndex(waiting => !IsHeldBack(waiting))) < 0 && messageQueue.Count > 0)
+                yield return Wait.Frame;
+            if (next < 0)
+                continue;
+
+            TutorialMessage message = messageQueue[next];
+            messageQueue.RemoveAt(next);
             ApplyMessageStyle(message);
             Text?.Text = message.Text;
             tutorialPanel?.SetActive(true);
-            yield return Wait.For(FadeAndScale(0f, 1f, 0.95f, 1f, fadeInDuration));
-            yield return Wait.RealSeconds(visibleDuration);
-            yield return Wait.For(FadeAndScale(1f, 0f, 1f, 0.98f, fadeOutDuration));
+            yield return Wait.For(FadeAndScale(message, 0f, 1f, 0.95f, 1f, fadeInDuration));
+            for (float shown = 0f; shown < visibleDuration; shown += ShownDelta(message))
+            {
+                canvasGroup?.Alpha = IsHeldBack(message) ? 0f : 1f;
+                yield return Wait.Frame;
+            }
+
+            yield return Wait.For(FadeAndScale(message, 1f, 0f, 1f, 0.98f, fadeOutDuration));
             tutorialPanel?.SetActive(false);
             (IsShowingMessage, lastMessageFinishedTime) = (false, Clock.RealTime);
         }
     }
 
-    private IEnumerator<Wait> FadeAndScale(float startAlpha, float targetAlpha, float startScale, float targetScale, float duration)
+    private IEnumerator<Wait> FadeAndScale(
+        TutorialMessage message, float startAlpha, float targetAlpha, float startScale, float targetScale, float duration)
     {
-        void Show(float t)
+        for (float elapsed = 0f; elapsed < duration; elapsed += ShownDelta(message))
         {
-            canvasGroup?.Alpha = Maths.Lerp(startAlpha, targetAlpha, Maths.Smooth(t));
-            PanelRect?.LocalScale = basePanelScale * Maths.Lerp(startScale, targetScale, Maths.Smooth(t));
+            float t = Maths.Smooth(elapsed / duration);
+            canvasGroup?.Alpha = IsHeldBack(message) ? 0f : Maths.Lerp(startAlpha, targetAlpha, t);
+            PanelRect?.LocalScale = basePanelScale * Maths.Lerp(startScale, targetScale, t);
+            yield return Wait.Frame;
         }
 
-        yield return Wait.For(Tween.OverRealTime(duration, Show));
-        Show(1f);
+        canvasGroup?.Alpha = targetAlpha;
+        PanelRect?.LocalScale = basePanelScale * targetScale;
     }
 }
