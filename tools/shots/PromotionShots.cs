@@ -15,6 +15,8 @@ public static class PromotionShots
         game.Step();
         studio.Snap("promotion-preview");
 
+        // The pause button ignores a second press that comes too soon after the first.
+        game.Run(0.3f);
         game.Tap(Key.Escape);
         PlayerStats.Instance!.Promote();
         game.Run(1.5f);
