@@ -152,13 +152,52 @@ public class BossAbilityTests
     public void ASpinDoesNotHurtBehindAFrozenScreen()
     {
         using var ring = new BossRing(playerDistance: 5f);
-        ring.Begin(new Ability_ChaosMode { attackPattern = [Ability_ChaosMode.AttackType.Spin] });
-        ring.Game.RunUntil(() => World.FindNamed("Spin") is not null);
+        Ability_ChaosMode chaos = ring.Begin(new Ability_ChaosMode { attackPattern = [Ability_ChaosMode.AttackType.Spin] });
+        ring.Game.RunUntil(() => chaos.IsActive);
+        ring.Game.Run(0.85f);
         PlayFreeze.Open(ring.Player);
         ring.Player.Position = Vector2.UnitX;
         ring.Game.Run(1f);
 
         Assert.Equal(0, ring.DamageTaken);
+    }
+
+    [Fact]
+    public void ASpinsGroundFillsDuringTheBeatBeforeIt()
+    {
+        using var ring = new BossRing(playerDistance: 1.5f);
+        Ability_ChaosMode chaos = ring.Begin(new Ability_ChaosMode { attackSwitches = 1, attackPattern = [Ability_ChaosMode.AttackType.Spin] });
+        ring.Game.RunUntil(() => chaos.IsActive);
+        SpriteRenderer disc = World.FindNamed("Spin_Telegraph")!.Get<GroundMark>()!.Disc;
+        ring.Game.Run(0.4f);
+        (float half, int before) = (disc.DrawnColor.A, ring.DamageTaken);
+        ring.Game.Run(0.3f);
+        Assert.True(disc.DrawnColor.A > half && half > 0f);
+        Assert.Equal((0, 0), (before, ring.DamageTaken));
+
+        ring.Game.Run(0.3f);
+        Assert.Equal(4f, disc.Bounds.Width, 0.01f);
+        Assert.True(ring.DamageTaken > 0);
+        ring.Game.Run(1f);
+        Assert.Equal(0f, disc.DrawnColor.A);
+    }
+
+    [Fact]
+    public void MarkersFlyDownTheLanesThatWarnedOfThem()
+    {
+        using var ring = new BossRing(playerDistance: 4f);
+        var marker = new Template("Marker", root => root.Add(new MarkerProjectile { speed = 5f, lifeTime = 2f }));
+        Ability_MarkerVolley volley = ring.Begin(new Ability_MarkerVolley { markerProjectilePrefab = marker, burstInterval = 0f });
+        ring.Player.Position = new Vector2(0f, 4f);
+        ring.Game.Run(0.5f);
+        Vector2[][] lanes = [.. Enumerable.Range(0, 3).Select(i => World.FindNamed($"MarkerLaneWarning_{i}")!.Get<LineRenderer>()!.Points.ToArray())];
+        ring.Game.RunUntil(() => volley.IsActive);
+        ring.Game.Run(1f);
+
+        Assert.Equal(new Vector2(0f, 10f), lanes[1][1]);
+        Assert.All(World.FindAll<MarkerProjectile>(), flying => Assert.Contains(lanes, lane =>
+            Vector2.Dot(Vector2.Normalize(flying.Position - lane[0]), Vector2.Normalize(lane[1] - lane[0])) > 0.9999f));
+        Assert.Null(World.FindNamed("MarkerLaneWarning_0"));
     }
 
     [Theory]

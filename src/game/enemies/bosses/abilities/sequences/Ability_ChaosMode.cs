@@ -13,6 +13,9 @@ public class Ability_ChaosMode : SequenceAbility<Ability_ChaosMode.AttackType>
     public int burstDamage = 3;
     public int spinDamage = 5;
 
+    private GroundMark? spinMark;
+    private bool spinning;
+
     public enum AttackType
     {
         Burst,
@@ -29,7 +32,32 @@ public class Ability_ChaosMode : SequenceAbility<Ability_ChaosMode.AttackType>
 
     protected override AttackType[] DefaultPattern => [AttackType.Burst, AttackType.Spin, AttackType.Pulse];
 
+    public override void Initialize(bool miniBoss)
+    {
+        base.Initialize(miniBoss);
+        spinMark = GroundMark.Create("Spin_Telegraph", Transform);
+    }
+
     protected override void Flicker() => TintBody(new Color(Chance.Value, Chance.Value, Chance.Value), 1f);
+
+    /// <summary>A spin's ground fills during the beat before it, and stays lit while it turns.</summary>
+    protected override void TickAbility()
+    {
+        base.TickAbility();
+        if (spinning)
+            return;
+        if (Nullable.Equals(NextAttack, AttackType.Spin))
+            spinMark?.Grow(SpinRadius, GroundMark.Danger, BeatProgress);
+        else
+            spinMark?.Hide();
+    }
+
+    protected override void EndAbility()
+    {
+        base.EndAbility();
+        if (!spinning)
+            spinMark?.Hide();
+    }
 
     protected override void Perform(AttackType attack)
     {
@@ -53,10 +81,14 @@ public class Ability_ChaosMode : SequenceAbility<Ability_ChaosMode.AttackType>
     private void Spin()
     {
         float seconds = switchInterval * SpinLength;
-        var mark = GroundMark.Create("Spin", Transform);
-        mark.Grow(SpinRadius, GroundMark.Danger, 1f);
-        mark.SceneObject.Destroy(seconds);
+        spinning = true;
+        spinMark?.Grow(SpinRadius, GroundMark.Danger, 1f);
         EachFrameFor(seconds, () =>
             BossStrikes.PlayerWithin(Position, SpinRadius)?.TryTakePlainHit(Math.Max(1, Scaled(spinDamage * Clock.Delta))));
+        After(seconds, () =>
+        {
+            spinning = false;
+            spinMark?.Hide();
+        });
     }
 }

@@ -20,6 +20,15 @@ public abstract class SequenceAbility<TAttack> : BossAbility
 
     protected abstract TAttack[] DefaultPattern { get; }
 
+    /// <summary>The attack that the beat now running leads up to, if this use has one left.</summary>
+    protected TAttack? NextAttack =>
+        IsActive && currentAttackIndex < AttacksPerUse && attackPattern.Length > 0
+            ? attackPattern[currentAttackIndex % attackPattern.Length]
+            : null;
+
+    /// <summary>How far the beat now running has gone, in 0..1.</summary>
+    protected float BeatProgress => Beat > 0f ? Maths.Clamp01(attackTimer / Beat) : 1f;
+
     public override void Initialize(bool miniBoss)
     {
         base.Initialize(miniBoss);
