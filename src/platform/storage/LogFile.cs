@@ -2,7 +2,11 @@ using System.Text;
 
 namespace Marrowgate.Platform.Storage;
 
-/// <summary>Writes the log to a file of bounded size, folding repeated lines. Only errors reach the terminal.</summary>
+/// <summary>
+/// Writes the log to a file of bounded size, folding repeated lines. Only errors reach the terminal. A line that keeps
+/// coming is written once and then counted, and the count is written every half minute. One that comes back after a
+/// quiet second is written again in its place, after its count, so that the file still tells what happened in order.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     internal const int MaxFileBytes = 512 * 1024;
@@ -10,13 +14,14 @@ public sealed class LogFile : IDisposable
     private const int MaxLineCharacters = 8 * 1024;
     private const int MaxFoldedLines = 512;
     private const int SecondsBetweenSummaries = 30;
+    private const long QuietMilliseconds = 1000;
 
     private readonly string folder;
     private readonly Timer timer;
     private readonly Lock collecting = new();
     private readonly Lock writing = new();
     private readonly StringBuilder waiting = new();
-    private readonly Dictionary<(LogLevel Level, string Message), int> repeats = [];
+    private readonly Dictionary<(LogLevel Level, string Message), Seen> repeats = [];
     private int seconds;
 
     public LogFile(string folder)
@@ -36,25 +41,33 @@ public sealed class LogFile : IDisposable
     private void Collect(LogLevel level, string message)
     {
         bool full;
+        bool recurs;
+        var now = Environment.TickCount64;
         lock (collecting)
         {
-            if (repeats.TryGetValue((level, message), out var count))
+            recurs = repeats.TryGetValue((level, message), out var seen);
+            if (recurs)
             {
-                repeats[(level, message)] = count + 1;
-                return;
-            }
+                if (now - seen.Last < QuietMilliseconds)
+                {
+                    repeats[(level, message)] = new Seen(seen.Count + 1, now);
+                    return;
+                }
 
-            if (repeats.Count >= MaxFoldedLines)
+                AppendRepeats(level, message, seen.Count);
+            }
+            else if (repeats.Count >= MaxFoldedLines)
             {
                 Summarise();
             }
 
-            repeats[(level, message)] = 0;
+            repeats[(level, message)] = new Seen(0, now);
             Append(level, message);
             full = waiting.Length > MaxWaitingCharacters;
         }
 
-        if (level == LogLevel.Error)
+        // The terminal hears of an error when it is new, not each time that the file writes it again.
+        if (level == LogLevel.Error && !recurs)
         {
             Console.Error.WriteLine(message);
         }
@@ -69,19 +82,27 @@ public sealed class LogFile : IDisposable
     private void Append(LogLevel level, string message) =>
         waiting.AppendLine($"{DateTime.UtcNow:u} {level}: {message.AsSpan(0, Math.Min(message.Length, MaxLineCharacters))}");
 
+    private void AppendRepeats(LogLevel level, string message, int count)
+    {
+        if (count > 0)
+        {
+            Append(level, $"(repeated {count} times) {message}");
+        }
+    }
+
     /// <summary>Reports the lines that kept coming, and forgets those that did not.</summary>
     private void Summarise()
     {
-        foreach (var (line, count) in repeats.ToArray())
+        foreach (var (line, seen) in repeats.ToArray())
         {
-            if (count == 0)
+            if (seen.Count == 0)
             {
                 repeats.Remove(line);
                 continue;
             }
 
-            Append(line.Level, $"(repeated {count} times) {line.Message}");
-            repeats[line] = 0;
+            AppendRepeats(line.Level, line.Message, seen.Count);
+            repeats[line] = seen with { Count = 0 };
         }
     }
 
@@ -126,4 +147,7 @@ public sealed class LogFile : IDisposable
             // The save beside the log reports a folder that can't be written; once is enough.
         }
     }
+
+    /// <summary>How often a line came since it was last written or counted, and when it came last.</summary>
+    private readonly record struct Seen(int Count, long Last);
 }

@@ -3,7 +3,7 @@ namespace Marrowgate.Tests.Platform;
 public sealed class LogFileTests
 {
     [Fact]
-    public void RepeatedLinesAreFoldedEvenWhenTheyTakeTurns()
+    public void RepeatedLinesAreFoldedEvenWhenTheyTakeTurnsAndOneThatComesBackLaterIsWrittenInItsPlace()
     {
         using var folder = new TemporaryFolder();
         using (new LogFile(folder.Path))
@@ -13,10 +13,17 @@ public sealed class LogFileTests
                 Log.Info("tick");
                 Log.Warning("tock");
             }
+
+            Thread.Sleep(1100);
+            Log.Info("Rewarded closed.");
+            Log.Info("tick");
         }
 
         Assert.Equal(
-            ["Info: tick", "Warning: tock", "Info: (repeated 999 times) tick", "Warning: (repeated 999 times) tock"],
+            [
+                "Info: tick", "Warning: tock", "Info: Rewarded closed.", "Info: (repeated 999 times) tick", "Info: tick",
+                "Warning: (repeated 999 times) tock",
+            ],
             File.ReadLines(folder["log.txt"]).Select(line => line.Split(' ', 3)[2]));
     }
 
