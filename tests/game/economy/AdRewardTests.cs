@@ -61,6 +61,12 @@ public sealed class AdRewardTests
 
         Assert.NotEqual(before, Stats());
         Assert.True(game.Shows("Extra upgrade added."));
+
+        // The status line tells which bonus it was, above the folder.
+        Label bonus = game.Labels.Single(label => label.Text.StartsWith("LEVEL UP ", StringComparison.Ordinal));
+        Transform folder = World.Find<UpgradeManager>()!.panel!.Transform.Find("Dialog")!;
+        Assert.False(bonus.TextArea.Overlaps(folder.Find("Tape")!.SceneObject.Rect.WorldArea));
+        Assert.False(bonus.TextArea.Overlaps(folder.SceneObject.Rect.WorldArea));
     }
 
     [Fact]
