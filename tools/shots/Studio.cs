@@ -37,6 +37,15 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
         Console.WriteLine(path);
     }
 
+    /// <summary>Writes mono sound to <paramref name="name"/>.wav, which may lie in a subfolder.</summary>
+    public void Save(string name, float[] sound)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".wav");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Wav.Save(sound, path);
+        Console.WriteLine(path);
+    }
+
     /// <summary>Runs a script, and tells whether it went without an error.</summary>
     public bool Shoot(string name, Action<Studio> script)
     {
