@@ -14,6 +14,9 @@ public static class Backdrop
         Image picture = UiKit.Image("Backdrop", canvas.Transform, Color.Lerp(Color.White, Palette.Ink, shade), clip?.Frame(0), takesPointer: false);
         picture.SceneObject.Add(new VideoPlayer { Clip = clip });
         picture.SceneObject.Add<CoverParent>();
+
+        // On a wide window the picture runs over at the top, where there is only ceiling, and keeps the floor in view.
+        picture.Rect.AnchorMin = picture.Rect.AnchorMax = picture.Rect.Pivot = new Vector2(0.5f, 0f);
         return canvas;
     }
 
