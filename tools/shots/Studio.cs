@@ -46,6 +46,44 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
         Console.WriteLine(path);
     }
 
+    /// <summary>
+    /// The frames while <paramref name="script"/> plays, each one stepped and then drawn by the real renderer: how long the
+    /// longest and the usual one took, in milliseconds, from the end of one frame to the end of the next.
+    /// </summary>
+    public (double Longest, double Usual) FrameTimes(HeadlessHost host, Action script)
+    {
+        List<double> laps = [];
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        host.Stepped += Lap;
+        script();
+        host.Stepped -= Lap;
+        laps.Sort();
+        return (laps[^1], laps[laps.Count / 2]);
+
+        void Lap()
+        {
+            window.Show(frame);
+            laps.Add(watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+        }
+    }
+
+    /// <summary>What <paramref name="work"/> made, and how long it took in milliseconds, shown once drawn.</summary>
+    public (T Result, double Milliseconds) Timed<T>(Func<T> work)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        T result = work();
+        window.Show(frame);
+        return (result, watch.Elapsed.TotalMilliseconds);
+    }
+
+    /// <summary>Writes a line of findings to <paramref name="name"/>.txt, and to the terminal.</summary>
+    public void Note(string name, string line)
+    {
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".txt"), line + "\n");
+        Console.WriteLine(line);
+    }
+
     /// <summary>Runs a script, and tells whether it went without an error.</summary>
     public bool Shoot(string name, Action<Studio> script)
     {

@@ -24,11 +24,13 @@ public static class ArtAssets
     /// <summary>Makes the costlier pictures ahead of their first use. It may run on any thread.</summary>
     public static void WarmUp()
     {
-        _ = MenuClip.Clip.Frame(0);
+        for (int frame = 0; frame < MenuClip.Clip.FrameCount; frame++)
+            _ = MenuClip.Clip.Frame(frame);
         _ = (Icons.All, WeaponArt.All, ArmorArt.All, ThingArt.All);
         foreach ((_, Sprite floor) in Floors.All)
             _ = floor.Collage?.Pieces;
         _ = (Posters.Banner, Posters.All);
         _ = (WorkerArt.All, EnemyArt.All, MiniBossArt.All, BossArt.All);
+        Comics.Comics.WarmUp();
     }
 }

@@ -12,8 +12,25 @@ public static class Comics
     private static readonly WorkerPose HandUp = new(Arms: "wind-up");
     private static readonly WorkerPose Stretch = new(Face: "content", Arms: "stretch");
 
+    private static readonly Dictionary<string, Lazy<Sprite>> Pages = [];
+
+    static Comics() => Define();
+
     /// <summary>Puts every comic among the <see cref="Assets"/>, to be drawn when it is first shown.</summary>
     public static void Register()
+    {
+        foreach ((string name, Lazy<Sprite> page) in Pages)
+            Assets.Register("BossCutscenes/" + name, () => page.Value);
+    }
+
+    /// <summary>Draws every comic ahead of its boss. It may run on any thread.</summary>
+    public static void WarmUp()
+    {
+        foreach (Lazy<Sprite> page in Pages.Values)
+            _ = page.Value;
+    }
+
+    private static void Define()
     {
         Add("InternKing_Intro", () => Page.Paint(
             "THE INTERN KING",
@@ -60,7 +77,7 @@ public static class Comics
             Worker(4, Coffee, "See you\nMonday.")));
     }
 
-    private static void Add(string name, Func<Sprite> paint) => Assets.Register("BossCutscenes/" + name, paint);
+    private static void Add(string name, Func<Sprite> paint) => Pages.Add(name, new Lazy<Sprite>(paint));
 
     private static Panel Entrance(Foe boss, string rays, string line) =>
         new(boss.Draw(Mood.Attacking), line, (width, height) => Backdrops.Burst(width, height, rays), Zoom: 2, Share: 7);
