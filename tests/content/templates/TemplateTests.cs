@@ -39,15 +39,21 @@ public class TemplateTests
         Assert.DoesNotContain(unit, EnemyController.ActiveEnemies);
     }
 
-    [Fact]
-    public void EveryEnemyAbilityIsCarriedBySomeone()
+    [Theory]
+    [InlineData(typeof(EnemyAbility))]
+    [InlineData(typeof(Drossvale.Abilities.BossAbility))]
+    [InlineData(typeof(BossBrain), typeof(Boss_Explosion), typeof(BossController))]
+    public void EveryAbilityAndBossBrainIsCarriedBySomeone(Type kind, params Type[] others)
     {
         using TestGame game = TestGame.Stage();
-        IEnumerable<Type> carried = All.Values.SelectMany(template => template.Prototype.Components).Select(part => part.GetType());
-        IEnumerable<Type> abilities = typeof(EnemyAbility).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(EnemyAbility)));
 
-        Assert.Empty(abilities.Except(carried));
+        // A boss's script gives it its abilities once it is made.
+        IEnumerable<Type> carried = All.Values
+            .SelectMany(template => template.Prototype.Get<EnemyController>() is null ? template.Prototype.Components : template.Spawn().Components)
+            .Select(part => part.GetType());
+        IEnumerable<Type> parts = kind.Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(kind)).Concat(others);
+
+        Assert.Empty(parts.Except(carried));
     }
 
     private static IEnumerable<(string Name, Template Template)> TemplatesOf(Type type) =>
