@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Marrowgate.Platform.Network;
+
+namespace Marrowgate.Tests.Game;
+
+public sealed class CoopArenaTests
+{
+    [Fact]
+    public void TheArenaLeavesTheSinglePlayerRunAndItsSaveAlone()
+    {
+        using TestGame game = TestGame.Start(SceneRoutes.CoopGame, () =>
+        {
+            MetaProgression.SaveRunStage(7);
+            MetaProgression.Coins = 300;
+            RunAdState.TrySetPendingStartBoost(RunStartBoostType.Damage20);
+        });
+        game.Run(3f);
+        Assert.Equal((7, 300, 0), (MetaProgression.SavedRunStage, MetaProgression.Coins, EnemyController.ActiveEnemies.Count));
+
+        CoopGameSceneBootstrap.Apply();
+        Assert.All(
+            World.FindAll<Component>(includeInactive: true).Where(IsSinglePlayerManager),
+            manager => Assert.False(manager.Enabled, manager.GetType().Name));
+        RunStartBoostType boost = default;
+        Assert.True(RunAdState.TryConsumePendingStartBoost(ref boost));
+        Assert.Equal(RunStartBoostType.Damage20, boost);
+    }
+
+    [Fact]
+    public void TheHostsOwnPlayerWearsANameplateAndItsDashShowsOnTheButton()
+    {
+        using TestGame game = HostAlone("<size=300>Ada");
+        CoopPlayerNetwork player = Assert.Single(CoopPlayerNetwork.ActivePlayers);
+        LayoutRect plate = (LayoutRect)player.worldCanvas!.Transform;
+
+        Assert.True(plate.SceneObject.IsActive);
+        Assert.Equal(2.4f, plate.WorldArea.Width, 0.01f);
+        Assert.Equal(0.7f, plate.WorldArea.Height, 0.01f);
+        Assert.Equal(("<size=300>Ada", false), (player.nameText!.Text, player.nameText.RichText));
+
+        game.Tap(Key.Space);
+        Image overlay = World.FindNamed("CooldownOverlay")!.Get<Image>()!;
+        Assert.True(overlay is { Enabled: true, FillAmount: > 0.9f });
+        Assert.False(player.IsDashReady);
+    }
+
+    /// <summary>Hosts on the game's own relay and walks into the arena alone, as the lobby would with two.</summary>
+    private static TestGame HostAlone(string name)
+    {
+        TestGame game = TestGame.Start(SceneRoutes.CoopLobby, () =>
+        {
+            OnlineServices.RelayAddress = "";
+            Preferences.SetString(CoopProfileManager.PlayerNameKey, name);
+        });
+        Task hosting = World.Find<CoopLobbyManager>()!.HostGame();
+        StepUntil(game, () => hosting.IsCompleted && NetworkSession.IsHost);
+        NetworkSession.LoadScene(SceneRoutes.CoopGame);
+        StepUntil(game, () => CoopStageManager.Instance is { IsSpawned: true });
+        game.Run(0.5f);
+        return game;
+    }
+
+    /// <summary>Sockets keep the real clock, so the frames wait for them.</summary>
+    private static void StepUntil(TestGame game, Func<bool> condition)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 15, "The session did not start.");
+            game.Step();
+        }
+    }
+
+    private static bool IsSinglePlayerManager(Component component) => component is GameManager or GameLevelSystem or WaveManager
+        or LevelManager or BossManager or EnemySpawner or PlayerXP or PlayerStats or PlayerMechanicSystem or StressSystem
+        or MiniBossRewardManager;
+}

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Marrowgate.Platform.Network;
+
+namespace Marrowgate.Tests.Game;
+
+public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
+{
+    [Fact]
+    public void TwoPlayersFightPastTheFirstBossOverAPoorLineAndSeeTheSameGame()
+    {
+        var (host, guest, _) = Arena(guestLine: Line(LinkConditions.Poor));
+        Assert.Equal(["Ada", "Winifred"], guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.Select(player => player.nameText!.Text).ToArray()));
+        Assert.True(guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.All(player => player.worldCanvas!.SceneObject.IsActive)));
+
+        // A guest's button counts down a copy of the host's dash timers.
+        guest.Do(game => game.Tap(Key.Space));
+        Assert.True(guest.Ask(_ => World.FindNamed("CooldownOverlay")!.Get<Image>() is { Enabled: true, FillAmount: > 0.5f }));
+
+        (host.Speed, guest.Speed) = (4f, 4f);
+        var (sawBoss, played) = (false, Stopwatch.StartNew());
+        while (host.Ask(_ => Stages.CurrentStage.Value) <= 10)
+        {
+            Assert.True(played.Elapsed.TotalSeconds < 240, host.Ask(_ => State));
+            host.Do(_ =>
+            {
+                Patch();
+                Chase();
+            });
+            guest.Do(_ => Chase());
+            sawBoss |= guest.Ask(game => CoopBossNetwork.ActiveBosses.Count > 0 && game.Shows("BOSS INCOMING"));
+            Thread.Sleep(100);
+        }
+
+        output.WriteLine($"Stage 10 was over after {host.Ask(game => game.Seconds):0} s of play, {played.Elapsed.TotalSeconds:0} s here");
+        Assert.True(sawBoss);
+        host.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.Zero));
+        guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.Zero));
+        AssertSameState(host, guest);
+        Assert.True(guest.Ask(game => game.Shows("STAGE: 11")));
+    }
+
+    [Fact]
+    public void WithAFullArenaTheHostSendsTheGuestLittle()
+    {
+        LossyProxy line = Line();
+        var (host, _, _) = Arena(guestLine: line);
+        host.Do(_ =>
+        {
+            World.Find<CoopEnemySpawner>()!.baseMaxAliveEnemies = CoopEnemySpawner.MostAliveEnemies;
+            CoopPlayerNetwork.ActivePlayers.ForEach(player => player.attackRange = 0f);
+        });
+        host.WaitUntil(_ =>
+        {
+            Patch();
+            return CoopEnemyNetwork.ActiveEnemies.Count == CoopEnemySpawner.MostAliveEnemies;
+        });
+
+        var (bytes, started) = (line.BytesToPlayer, host.Ask(game => game.Seconds));
+        host.WaitUntil(game =>
+        {
+            Patch();
+            return game.Seconds > started + 4;
+        });
+        double kilobits = (line.BytesToPlayer - bytes) * 8 / 1000.0 / (host.Ask(game => game.Seconds) - started);
+        output.WriteLine($"{kilobits:0} kbit/s with {CoopEnemySpawner.MostAliveEnemies} enemies");
+        Assert.InRange(kilobits, 1, 128);
+    }
+
+    [Fact]
+    public void LosingTheHostTakesTheGuestBackToTheLobby()
+    {
+        LossyProxy hostLine = Line();
+        var (_, guest, _) = Arena(hostLine: hostLine);
+
+        hostLine.Conditions = LinkConditions.Cut;
+        Stopwatch silence = Stopwatch.StartNew();
+        guest.WaitUntil(game => game.Shows("HOST DISCONNECTED"), seconds: 10);
+        Assert.InRange(silence.Elapsed.TotalSeconds, 0, 6);
+
+        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby.statusText!.Text == "Host disconnected");
+        Assert.False(guest.Ask(_ => NetworkSession.IsRunning));
+    }
+
+    [Fact]
+    public void LosingTheGuestLeavesTheHostPlayingAndANewcomerJoinsTheRunningGame()
+    {
+        LossyProxy guestLine = Line();
+        var (host, _, code) = Arena(guestLine: guestLine);
+        host.Do(_ => Patch());
+
+        guestLine.Conditions = LinkConditions.Cut;
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers.Count == 1, seconds: 8);
+        int kills = host.Ask(_ => Stages.CurrentKills.Value);
+        host.WaitUntil(_ => Stages.CurrentKills.Value > kills || Stages.CurrentStage.Value > 1);
+        Assert.False(host.Ask(_ => Stages.GameOver.Value));
+
+        HeadlessPeer newcomer = Peer("Bo", 1, Line());
+        host.Do(_ => PlayFreeze.SetTimeScale(0f));
+        var (place, health) = host.Ask(_ => (CoopPlayerNetwork.ActivePlayers[0].Position, CoopPlayerNetwork.ActivePlayers[0].HP.Value));
+        Assert.Equal("Connecting...", TryJoin(newcomer, code));
+        newcomer.WaitUntil(_ => IsInArena);
+
+        Assert.Equal((place, health), host.Ask(_ => (CoopPlayerNetwork.ActivePlayers[0].Position, CoopPlayerNetwork.ActivePlayers[0].HP.Value)));
+        var (arrival, isInside) = host.Ask(_ => CoopPlayerNetwork.ActivePlayers[1] is var bo
+            ? (bo.HP.Value == bo.MaxHP.Value && !bo.IsDead.Value, bo.Position.X > bo.arenaMin.X && bo.Position.X < bo.arenaMax.X)
+            : default);
+        Assert.True(arrival && isInside);
+        AssertSameState(host, newcomer);
+    }
+
+    [Fact]
+    public void WhenTheLastOneStandingLeavesTheGameIsOver()
+    {
+        LossyProxy guestLine = Line();
+        var (host, _, _) = Arena(guestLine: guestLine);
+        host.Do(_ => CoopPlayerNetwork.ActivePlayers[0].TakeDamageServerAuth(100_000));
+        Assert.False(host.Ask(_ => Stages.GameOver.Value));
+
+        guestLine.Conditions = LinkConditions.Cut;
+        host.WaitUntil(_ => Stages.GameOver.Value, seconds: 8);
+        Assert.True(host.Ask(game => game.Shows("GAME OVER")));
+    }
+
+    [Fact]
+    public void AGuestCanNeitherStrikeForTheHostNorDressBeyondItsSave()
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ => CoopPlayerNetwork.ActivePlayers.ForEach(player => player.attackRange = 0f));
+        host.WaitUntil(_ => CoopEnemyNetwork.ActiveEnemies.Count > 0);
+        int[] health = host.Ask(_ => CoopEnemyNetwork.ActiveEnemies.Select(enemy => enemy.HP.Value).ToArray());
+
+        guest.Do(_ =>
+        {
+            CoopEnemyNetwork.ActiveEnemies.ForEach(enemy => enemy.TakeDamageServerRpc(100_000));
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("<size=300>Win", 99, " ", -4, -7, 1_000_000, 1_000_000);
+        });
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "<size=300>Win");
+
+        Assert.Equal(health, host.Ask(_ => CoopEnemyNetwork.ActiveEnemies.Take(health.Length).Select(enemy => enemy.HP.Value).ToArray()));
+        var (type, weapon, armor, maxHp, highest) = host.Ask(_ => CoopPlayerNetwork.ActivePlayers[1] is var win
+            ? (win.CharacterTypeIndex.Value, win.EquippedWeaponId.Value.ToString(), win.EquippedArmorId.Value, win.MaxHP.Value,
+                100 + win.armorList[0].bonusHP + 4 * MetaProgression.MaxUpgradeLevel)
+            : default);
+        Assert.Equal((4, "default_weapon", 0, highest), (type, weapon, armor, maxHp));
+        Assert.Equal("<size=300>Win", guest.Ask(_ => CoopPlayerNetwork.ActivePlayers[1].nameText!.Text));
+
+        host.Do(_ => CoopEnemyNetwork.ActiveEnemies[0].TakeDamageServerRpc(100_000));
+        Assert.True(host.Ask(_ => CoopEnemyNetwork.ActiveEnemies[0].IsDead.Value));
+    }
+}

@@ -1,0 +1,133 @@
+using Marrowgate.Platform.Network;
+using RelayServer = Marrowgate.Platform.Network.Relay;
+
+namespace Marrowgate.Tests.Game;
+
+/// <summary>Whole games side by side on real sockets, from the lobby on, that fail when one of them logged an error.</summary>
+public abstract class CoopTest : IDisposable
+{
+    private readonly List<HeadlessPeer> peers = [];
+    private readonly List<LossyProxy> lines = [];
+    private readonly RelayServer relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true })!;
+
+    protected static CoopLobbyManager Lobby => World.Find<CoopLobbyManager>()!;
+
+    protected static CoopStageManager Stages => CoopStageManager.Instance!;
+
+    protected static bool IsInArena =>
+        SceneManager.ActiveScene == SceneRoutes.CoopGame && CoopStageManager.Instance is { IsSpawned: true }
+        && CoopPlayerNetwork.ActivePlayers.Count == 2;
+
+    /// <summary>All the replicated state but the positions, in a form that two peers can compare.</summary>
+    protected static string State => string.Join(' ', [
+        SceneManager.ActiveScene,
+        $"stage {Stages.CurrentStage.Value} {Stages.CurrentKills.Value}/{Stages.KillTarget.Value}",
+        $"cleared {Stages.StageCleared.Value} over {Stages.GameOver.Value}",
+        .. CoopPlayerNetwork.ActivePlayers.Select(player =>
+            $"{player.PlayerName.Value}:{player.CharacterTypeIndex.Value}:{player.HP.Value}/{player.MaxHP.Value}:{player.IsDead.Value}"
+            + $":{player.EquippedWeaponId.Value}:{player.EquippedWeaponIndex.Value}:{player.EquippedArmorId.Value}"),
+        .. Units.Select(unit => unit is CoopEnemyNetwork enemy ? $"{enemy.HP.Value}:{enemy.IsDead.Value}:{enemy.VariantIndex.Value}" : $"boss {unit.HP.Value}:{unit.IsDead.Value}"),
+    ]);
+
+    protected static Vector2[] Places => [.. CoopPlayerNetwork.ActivePlayers.Select(player => player.Position), .. Units.Select(unit => unit.Position)];
+
+    private static IEnumerable<CoopUnit> Units => CoopEnemyNetwork.ActiveEnemies.Cast<CoopUnit>()
+        .Concat(CoopBossNetwork.ActiveBosses)
+        .OrderBy(unit => unit.NetworkObject!.Id);
+
+    public void Dispose()
+    {
+        string[] errors = [.. peers.SelectMany(peer => peer.Errors)];
+        Parallel.ForEach(peers, peer => peer.Dispose());
+        lines.ForEach(line => line.Dispose());
+        relay.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.Empty(errors);
+    }
+
+    /// <summary>Keeps both players standing, so that a test of the network is not cut short by the fight.</summary>
+    protected static void Patch() => CoopPlayerNetwork.ActivePlayers.ForEach(player => player.HP.Value = player.MaxHP.Value);
+
+    /// <summary>Walks this peer's player up to the nearest enemy, since those that shoot keep out of its reach.</summary>
+    protected static void Chase()
+    {
+        if (CoopPlayerNetwork.Local is not { } player)
+            return;
+        Vector2? nearest = CoopEnemyNetwork.ActiveEnemies.Cast<CoopUnit>().Concat(CoopBossNetwork.ActiveBosses)
+            .Where(unit => !unit.IsDead.Value)
+            .Select(unit => (Vector2?)unit.Position)
+            .MinBy(place => Vector2.Distance(place!.Value, player.Position));
+        Vector2 way = nearest is { } place ? place - player.Position : Vector2.Zero;
+        HeadlessHost.HoldKeysTowards(way.Length() > 2f ? way : Vector2.Zero);
+    }
+
+    /// <summary>A way to the test's own relay.</summary>
+    protected LossyProxy Line(LinkConditions conditions = default)
+    {
+        lines.Add(new LossyProxy(relay.Port, conditions));
+        return lines[^1];
+    }
+
+    /// <summary>A game in the lobby, under a name and character of its own.</summary>
+    protected HeadlessPeer Peer(string name, int type = 0, LossyProxy? line = null)
+    {
+        string? address = line?.Address;
+        peers.Add(new HeadlessPeer(() => new HostOptions
+        {
+            Scene = SceneRoutes.CoopLobby,
+            Prepare = () =>
+            {
+                OnlineServices.RelayAddress = address ?? "";
+                Preferences.SetString(CoopProfileManager.PlayerNameKey, name);
+                Preferences.SetInt(CoopProfileManager.PlayerTypeIndexKey, type);
+            },
+        }));
+        return peers[^1];
+    }
+
+    protected static string Host(HeadlessPeer host) => host.Await(async _ =>
+    {
+        await Lobby.HostGame();
+        return CoopRelayManager.Instance!.CurrentJoinCode ?? "";
+    });
+
+    /// <summary>Presses JOIN GAME with the code typed in, and gives the status line once the attempt is over.</summary>
+    protected static string TryJoin(HeadlessPeer guest, string code) => guest.Await(async _ =>
+    {
+        CoopLobbyManager lobby = Lobby;
+        lobby.joinCodeInput!.Text = code;
+        await lobby.JoinGame();
+        return lobby.statusText!.Text;
+    });
+
+    protected static void Join(HeadlessPeer guest, string code)
+    {
+        Assert.Equal("Connecting...", TryJoin(guest, code));
+        guest.WaitUntil(_ => Lobby.IsSpawned && Lobby.Players.Count == 2);
+    }
+
+    /// <summary>Two players who have met in the lobby and walked into the arena together.</summary>
+    protected (HeadlessPeer Host, HeadlessPeer Guest, string Code) Arena(LossyProxy? hostLine = null, LossyProxy? guestLine = null)
+    {
+        var (host, guest) = (Peer("Ada", 4, hostLine ?? Line()), Peer("Winifred", 2, guestLine ?? Line()));
+        string code = Host(host);
+        Join(guest, code);
+        host.Do(_ => Lobby.ToggleReady());
+        guest.Do(_ => Lobby.ToggleReady());
+        host.WaitUntil(_ => Lobby.Players.Count(entry => entry.IsReady) == 2);
+        host.Do(_ => Lobby.StartGame());
+        host.WaitUntil(_ => IsInArena);
+        guest.WaitUntil(_ => IsInArena);
+        return (host, guest, code);
+    }
+
+    /// <summary>Holds the host's game still while its messages go on, and waits for the guest to see what it sees.</summary>
+    protected static void AssertSameState(HeadlessPeer host, HeadlessPeer guest)
+    {
+        host.Do(_ => PlayFreeze.SetTimeScale(0f));
+        Thread.Sleep(300);
+        var (state, places) = host.Ask(_ => (State, Places));
+        guest.WaitUntil(_ => State == state, what: state);
+        guest.WaitUntil(_ => Places.Length == places.Length && Places.Zip(places).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.05f));
+    }
+}

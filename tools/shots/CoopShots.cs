@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Marrowgate.Platform.Network;
+
+namespace Marrowgate.Shots;
+
+/// <summary>Co-op: the profile, then the lobby and the arena of a host whose guest plays in a second game beside it.</summary>
+public static class CoopShots
+{
+    private static CoopLobbyManager Lobby => World.Find<CoopLobbyManager>()!;
+
+    public static void Profile(Studio studio)
+    {
+        HeadlessHost game = studio.Start(SceneRoutes.CoopProfile, () => Preferences.SetString(CoopProfileManager.PlayerNameKey, "Ada"));
+        game.Click("TYPE 3");
+        game.Run(1f);
+        studio.Snap("coop-profile");
+    }
+
+    public static void Session(Studio studio)
+    {
+        HeadlessHost host = studio.Start(SceneRoutes.CoopLobby, () => Sign("Ada", 4));
+        Task hosting = Lobby.HostGame();
+        Play(host, until: () => hosting.IsCompleted);
+        string code = CoopRelayManager.Instance!.CurrentJoinCode!;
+
+        using var guest = new HeadlessPeer(() => new HostOptions { Scene = SceneRoutes.CoopLobby, Prepare = () => Sign("Winifred", 2) });
+        guest.Await(async _ =>
+        {
+            CoopLobbyManager lobby = Lobby;
+            lobby.joinCodeInput!.Text = code;
+            await lobby.JoinGame();
+            return lobby.IsDestroyed;
+        });
+        Play(host, until: () => Lobby.Players.Count == 2);
+        guest.Do(_ => Lobby.ToggleReady());
+        Play(host, until: () => Lobby.Players.Any(entry => entry.IsReady));
+        Play(host, seconds: 0.5f);
+        studio.Snap("coop-lobby");
+
+        Lobby.ToggleReady();
+        Play(host, until: () => Lobby.Players.All(entry => entry.IsReady));
+        host.Click("START GAME");
+        Play(host, until: () => CoopPlayerNetwork.ActivePlayers.Count == 2 && CoopStageManager.Instance is { IsSpawned: true });
+        guest.Do(_ => HeadlessHost.HoldKeysTowards(new Vector2(1f, 0.4f)));
+        host.Steer(new Vector2(-1f, -0.3f));
+        Play(host, seconds: 1.2f);
+        guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.Zero));
+        host.Steer(Vector2.Zero);
+        Play(host, seconds: 2f);
+        studio.Snap("coop-arena");
+    }
+
+    private static void Sign(string name, int type)
+    {
+        OnlineServices.RelayAddress = "";
+        Preferences.SetString(CoopProfileManager.PlayerNameKey, name);
+        Preferences.SetInt(CoopProfileManager.PlayerTypeIndexKey, type);
+    }
+
+    /// <summary>Plays at the pace of the real clock, which the sockets keep, until something is so or the time is up.</summary>
+    private static void Play(HeadlessHost game, Func<bool>? until = null, float seconds = 15f)
+    {
+        for (Stopwatch played = Stopwatch.StartNew(); until?.Invoke() != true; Thread.Sleep(1000 / 60))
+        {
+            if (played.Elapsed.TotalSeconds > seconds)
+            {
+                if (until is null)
+                    return;
+                throw new TimeoutException($"The co-op session stalled. {game.DescribeScreen()}");
+            }
+
+            game.Step();
+        }
+    }
+}
