@@ -40,10 +40,45 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     }
 
     [Fact]
+    public void TheLobbySaysPlainlyWhyAJoinOrAHostFailsAndKeepsItsSession()
+    {
+        Stopwatch waited = Stopwatch.StartNew();
+        HeadlessPeer stranded = Peer("Cy", line: Line(LinkConditions.Cut));
+        Assert.Equal("", Host(stranded));
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
+        Assert.Equal(["CoopRelayManager: Host failed: The relay cannot be reached."], Failures(stranded));
+
+        var (host, guest) = (Peer("Ada", line: Line()), Peer("Winifred", line: Line()));
+        string code = Host(host);
+        Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, "ACDEFH" + code[6..]));
+        waited.Restart();
+        Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, code[..6] + "ACDEFH"));
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
+        Assert.Equal("Join failed: Join code is empty.", TryJoin(guest, "  "));
+        Assert.Equal(3, Failures(guest).Length);
+
+        Join(guest, code);
+        HeadlessPeer third = Peer("Bo", line: Line());
+        Assert.Equal("Join failed: Session is full.", TryJoin(third, code));
+        Assert.Single(Failures(third));
+        Assert.Equal("Host failed: StartHost returned false.", host.Await(async _ =>
+        {
+            await Lobby.HostGame();
+            return Lobby.statusText!.Text;
+        }));
+        Assert.Single(Failures(host));
+        Assert.Equal("JOIN CODE: " + code, host.Ask(_ => Lobby.joinCodeText!.Text));
+
+        guest.Do(_ => Lobby.ToggleReady());
+        host.WaitUntil(_ => Lobby.Players.Any(entry => entry is { ClientId: 1, IsReady: true }));
+    }
+
+    [Fact]
     public void WithAFullArenaTheHostSendsTheGuestLittle()
     {
         LossyProxy line = Line();
-        var (host, _, _) = Arena(guestLine: line);
+        var (host, guest, _) = Arena(guestLine: line);
+        (host.Speed, guest.Speed) = (4f, 4f);
         host.Do(_ =>
         {
             World.Find<CoopEnemySpawner>()!.baseMaxAliveEnemies = CoopEnemySpawner.MostAliveEnemies;
@@ -54,6 +89,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
             Patch();
             return CoopEnemyNetwork.ActiveEnemies.Count == CoopEnemySpawner.MostAliveEnemies;
         });
+        (host.Speed, guest.Speed) = (1f, 1f);
 
         var (bytes, started) = (line.BytesToPlayer, host.Ask(game => game.Seconds));
         host.WaitUntil(game =>
@@ -142,9 +178,36 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
                 100 + win.armorList[0].bonusHP + 4 * MetaProgression.MaxUpgradeLevel)
             : default);
         Assert.Equal((4, "default_weapon", 0, highest), (type, weapon, armor, maxHp));
-        Assert.Equal("<size=300>Win", guest.Ask(_ => CoopPlayerNetwork.ActivePlayers[1].nameText!.Text));
+        guest.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].nameText is { Text: "<size=300>Win", RichText: false });
 
         host.Do(_ => CoopEnemyNetwork.ActiveEnemies[0].TakeDamageServerRpc(100_000));
         Assert.True(host.Ask(_ => CoopEnemyNetwork.ActiveEnemies[0].IsDead.Value));
+    }
+
+    [Fact]
+    public void EveryCallOfTheGameWithNonsenseForArgumentsLeavesTheHostPlaying()
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ => Patch());
+        guest.Do(_ =>
+        {
+            var (line, random) = ((GuestPeer)NetworkSession.Peer!, new Random(1));
+            uint[] calls = [.. typeof(CoopCalls).GetNestedTypes().SelectMany(kind => kind.GetFields()).Select(call => (uint)call.GetRawConstantValue()!)];
+            foreach (NetworkComponent target in World.FindAll<NetworkComponent>().Where(component => component.IsSpawned))
+            {
+                foreach (uint call in calls)
+                {
+                    for (int i = 0; i < 12; i++)
+                        line.Send(target.Message(MessageKind.Call).WriteUInt32(call).WriteBytes(random.GetItems<byte>([0, 1, 5, 63, 128, 255], i * 3)));
+                }
+            }
+
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("done", 0, "", 0, 0, 0, 0);
+        });
+
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "done");
+        int kills = host.Ask(_ => Stages.CurrentKills.Value);
+        host.WaitUntil(_ => Stages.CurrentKills.Value > kills || Stages.CurrentStage.Value > 1);
+        Assert.Equal((2, SceneRoutes.CoopGame, false), host.Ask(_ => (NetworkSession.ConnectedClients.Count, SceneManager.ActiveScene, Stages.GameOver.Value)));
     }
 }

@@ -61,6 +61,9 @@ public abstract class CoopTest : IDisposable
         HeadlessHost.HoldKeysTowards(way.Length() > 2f ? way : Vector2.Zero);
     }
 
+    /// <summary>The errors that the peer logged, which then no longer fail the test.</summary>
+    protected static string[] Failures(HeadlessPeer peer) => peer.Ask(game => game.TakeErrors().ToArray());
+
     /// <summary>A way to the test's own relay.</summary>
     protected LossyProxy Line(LinkConditions conditions = default)
     {

@@ -3,6 +3,9 @@ public sealed partial class CoopPlayerNetwork
 {
     private const float NameplateScale = 0.012f;
 
+    /// <summary>A long name shrinks this far to stay over its own player, clear of the other's plate.</summary>
+    private const float SmallestNameSize = 10f;
+
     private static readonly Vector2 NameplateWorldSize = new(2.4f, 0.7f);
 
     public Label? nameText;
@@ -26,7 +29,7 @@ public sealed partial class CoopPlayerNetwork
         plate.SizeDelta = NameplateWorldSize / plate.WorldScale;
 
         nameText = CoopFallbackUi.CreateText("Name", plate, "", 28f);
-        nameText.Wraps = false;
+        (nameText.Wraps, nameText.MinFontSize) = (false, SmallestNameSize);
         Span(nameText, new Vector2(0f, 0.46f), Vector2.One);
 
         Image track = UiKit.Image("HpBarBg", plate, Color.Black.WithAlpha(0.75f));
