@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Marrowgate.Platform.Network;
+
+namespace Marrowgate.Tests.Game;
+
+/// <summary>The run's office equipment in the co-op arena: it serves the co-op player, and only on the host.</summary>
+public sealed class CoopOfficeTests
+{
+    [Fact]
+    public void WaterHealsTheColleagueWithoutStressAndADeadOneIsNotServed()
+    {
+        using TestGame game = HostAloneInAQuietArena();
+        CoopPlayerNetwork player = Assert.Single(CoopPlayerNetwork.ActivePlayers);
+        WaterDispenser water = World.Find<WaterDispenser>()!;
+        player.HP.Value = 40;
+
+        StandAt(player, water.Position);
+        game.Run(1.5f);
+
+        Assert.Equal(60, player.HP.Value);
+        Assert.True(game.Shows("HP +20") && !game.Shows("Stress"));
+        Assert.False(water.IsAvailable);
+
+        game.RunUntil(() => water.IsAvailable, seconds: 12f);
+        player.IsDead.Value = true;
+        game.Run(1.5f);
+        Assert.Equal(60, player.HP.Value);
+        Assert.True(water.IsAvailable);
+    }
+
+    [Fact]
+    public void CoffeeHurriesTheColleagueThenSlowsItAndThenLeavesItAsItWas()
+    {
+        using TestGame game = HostAloneInAQuietArena();
+        CoopPlayerNetwork player = Assert.Single(CoopPlayerNetwork.ActivePlayers);
+        CoffeeMachine coffee = World.Find<CoffeeMachine>()!;
+        float usual = Stride(game, player);
+
+        StandAt(player, coffee.Position);
+        game.Run(1.2f);
+        Assert.True(game.Shows("+Speed Boost / Energy Up"));
+        float boosted = Stride(game, player);
+        game.Run(coffee.boostDuration - 0.15f);
+        Assert.True(game.Shows("Coffee Crash"));
+        float crashed = Stride(game, player);
+        game.Run(coffee.crashDuration);
+        float after = Stride(game, player);
+
+        Assert.Equal(usual * (player.baseMoveSpeed + coffee.speedBoost) / player.baseMoveSpeed, boosted, 0.05f * usual);
+        Assert.Equal(usual * (player.baseMoveSpeed - coffee.crashSpeedPenalty) / player.baseMoveSpeed, crashed, 0.05f * usual);
+        Assert.Equal(usual, after, 0.05f * usual);
+    }
+
+    /// <summary>How far the player walks in a quarter of a second, put back where it started.</summary>
+    private static float Stride(TestGame game, CoopPlayerNetwork player)
+    {
+        Vector2 start = player.Position;
+        HeadlessHost.HoldKeysTowards(Vector2.UnitY);
+        game.Run(0.25f);
+        HeadlessHost.HoldKeysTowards(Vector2.Zero);
+        float walked = Vector2.Distance(start, player.Position);
+        game.Step();
+        StandAt(player, start);
+        return walked;
+    }
+
+    private static void StandAt(CoopPlayerNetwork player, Vector2 place) => player.Position = place;
+
+    /// <summary>Hosts on the game's own relay and walks into the arena alone, where nobody comes to fight.</summary>
+    private static TestGame HostAloneInAQuietArena()
+    {
+        TestGame game = TestGame.Start(SceneRoutes.CoopLobby, () => OnlineServices.RelayAddress = "");
+        Task hosting = World.Find<CoopLobbyManager>()!.HostGame();
+        StepUntil(game, () => hosting.IsCompleted && NetworkSession.IsHost);
+        NetworkSession.LoadScene(SceneRoutes.CoopGame);
+        StepUntil(game, () => CoopStageManager.Instance is { IsSpawned: true } && CoopPlayerNetwork.ActivePlayers.Count == 1);
+        game.Run(0.5f);
+        CoopEnemySpawner spawner = World.Find<CoopEnemySpawner>()!;
+        spawner.StopStageServerAuth();
+        spawner.DespawnAllServerAuth();
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Sockets keep the real clock, so the frames wait for them.</summary>
+    private static void StepUntil(TestGame game, Func<bool> condition)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 15, "The session did not start.");
+            game.Step();
+        }
+    }
+}
