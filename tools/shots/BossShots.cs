@@ -29,6 +29,26 @@ public static class BossShots
         studio.Snap("boss-reward-taken");
     }
 
+    /// <summary>A fourth ability, stolen with three in hand.</summary>
+    public static void Replacement(Studio studio)
+    {
+        HeadlessHost game = studio.Start(SceneRoutes.Game, () =>
+        {
+            MetaProgression.SaveRunStage(10);
+            Preferences.SetInt("TutorialCompleted", 1);
+            Preferences.SetString(MetaProgression.RunAbilitiesKey, "3,12,11,");
+        });
+        game.Tap(Key.Space);
+        game.Run(1f);
+        World.Find<BossManager>()!.CurrentBoss!.Die();
+        game.RunUntil(() => PlayFreeze.Topmost is BigBossRewardUI);
+        game.Step();
+        game.Click("STEAL UPGRADE");
+        game.RunUntil(() => PlayFreeze.Topmost is AbilityReplaceUI);
+        game.Step();
+        studio.Snap("ability-replace");
+    }
+
     public static void Fights(Studio studio)
     {
         MidAttack<Ability_PaperSwarm>(studio, 1, afterWarning: 0.62f);
