@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Marrowgate.Content;
 using Marrowgate.Content.Art;
 
@@ -12,6 +13,9 @@ public static class DesktopHost
         // The art is painted while the window opens, so that nothing has to be painted in the middle of a fight.
         _ = Task.Run(() => Log.Guard(ArtAssets.WarmUp));
 
+        // Ctrl+C and the system's request to end are quits like the window's own, so the last save reaches the disk.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnce);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnce);
         using var log = new LogFile(dataFolder);
         using var window = new Window();
         using var speakers = new Speakers();
@@ -38,5 +42,12 @@ public static class DesktopHost
         {
             Engine.Stop();
         }
+    }
+
+    /// <summary>A second request, should the first go unheard, ends the program at once.</summary>
+    private static void QuitOnce(PosixSignalContext context)
+    {
+        context.Cancel = !Application.QuitRequested;
+        Application.Quit();
     }
 }

@@ -59,6 +59,13 @@ public sealed class GameWindow : IDisposable
         "mousemove", $"{(int)point.X}", $"{720 - (int)point.Y}", "sleep", ClickSeconds,
         "mousedown", "1", "sleep", ClickSeconds, "mouseup", "1", "sleep", ClickSeconds);
 
+    /// <summary>Sends the program a signal, as the system does when it asks a program to end.</summary>
+    public void Signal(string name)
+    {
+        using Process kill = Process.Start("kill", [$"-{name}", $"{process.Id}"]);
+        kill.WaitForExit();
+    }
+
     public void Tap(string key) => Display.Do("key", key, "sleep", ClickSeconds);
 
     public void Hold(string key, float seconds) => Display.Do("keydown", key, "sleep", $"{seconds}", "keyup", key);

@@ -22,6 +22,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void TheSystemsRequestToEndIsAQuitToo()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The request is sent as a signal.");
+        Vector2[] route = Rehearse(SceneRoutes.Menu, "SETTINGS", "SoundButton");
+        using var window = new GameWindow(dataHome.FullName);
+        Array.ForEach(route, window.Click);
+
+        window.Signal("TERM");
+
+        window.AwaitCleanExit();
+        Assert.Equal(0, window.Save["MasterSoundEnabled"]);
+        Assert.Contains("(repeated", window.LogText);
+    }
+
+    [Fact]
     public void ARunIsPlayedWithTheKeyboard()
     {
         Vector2 start = Rehearse(SceneRoutes.Menu, "START")[0];
