@@ -45,7 +45,7 @@ public sealed class CoopArenaTests
     }
 
     /// <summary>Hosts on the game's own relay and walks into the arena alone, as the lobby would with two.</summary>
-    private static TestGame HostAlone(string name)
+    internal static TestGame HostAlone(string name)
     {
         TestGame game = TestGame.Start(SceneRoutes.CoopLobby, () =>
         {

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using Marrowgate.Platform.Network;
-
 namespace Marrowgate.Tests.Game;
 
 /// <summary>The run's office equipment in the co-op arena: it serves the co-op player, and only on the host.</summary>
@@ -66,29 +63,14 @@ public sealed class CoopOfficeTests
 
     private static void StandAt(CoopPlayerNetwork player, Vector2 place) => player.Position = place;
 
-    /// <summary>Hosts on the game's own relay and walks into the arena alone, where nobody comes to fight.</summary>
+    /// <summary>The host alone in the arena, where nobody comes to fight.</summary>
     private static TestGame HostAloneInAQuietArena()
     {
-        TestGame game = TestGame.Start(SceneRoutes.CoopLobby, () => OnlineServices.RelayAddress = "");
-        Task hosting = World.Find<CoopLobbyManager>()!.HostGame();
-        StepUntil(game, () => hosting.IsCompleted && NetworkSession.IsHost);
-        NetworkSession.LoadScene(SceneRoutes.CoopGame);
-        StepUntil(game, () => CoopStageManager.Instance is { IsSpawned: true } && CoopPlayerNetwork.ActivePlayers.Count == 1);
-        game.Run(0.5f);
+        TestGame game = CoopArenaTests.HostAlone("Ada");
         CoopEnemySpawner spawner = World.Find<CoopEnemySpawner>()!;
         spawner.StopStageServerAuth();
         spawner.DespawnAllServerAuth();
         game.Step();
         return game;
-    }
-
-    /// <summary>Sockets keep the real clock, so the frames wait for them.</summary>
-    private static void StepUntil(TestGame game, Func<bool> condition)
-    {
-        for (Stopwatch waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            Assert.True(waited.Elapsed.TotalSeconds < 15, "The session did not start.");
-            game.Step();
-        }
     }
 }
