@@ -61,13 +61,12 @@ public sealed class TutorialTests
         game.Run(1f);
         Assert.True(game.Shows(Movement));
 
-        // The break room's own hint goes ahead of the one that its screen holds back.
-        game.RunUntil(() => !game.Shows(Movement), seconds: 6f);
+        // The break room's own hint goes ahead of the one that its screen holds back, which comes again after it.
         GameLevelSystem.Instance!.OnMiniBossRewardClosed();
-        game.RunUntil(() => game.Shows("Choose one upgrade to grow stronger."), seconds: 6f);
-        Assert.False(game.Shows(AutoAttack));
+        game.RunUntil(() => game.Shows("Choose one upgrade to grow stronger."), seconds: 2f);
+        Assert.False(game.Shows(Movement));
         game.Click("CONTINUE");
-        game.RunUntil(() => game.Shows(AutoAttack), seconds: 10f);
+        game.RunUntil(() => game.Shows(Movement), seconds: 10f);
     }
 
     [Fact]

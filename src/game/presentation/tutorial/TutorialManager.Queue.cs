@@ -41,6 +41,9 @@ public sealed partial class TutorialManager
     private static bool IsHeldBack(TutorialMessage message) =>
         GameManager.RunHasEnded || (PlayFreeze.IsFrozen && message.Kind != TutorialHintKind.Upgrade);
 
+    /// <summary>A hint held back on show makes way for a later one that may show now, and comes again after it.</summary>
+    private bool MakesWay(TutorialMessage message) => IsHeldBack(message) && messageQueue.Exists(waiting => !IsHeldBack(waiting));
+
     /// <summary>The real time of the frame gone by that counts toward a hint.</summary>
     private static float ShownDelta(TutorialMessage message) => IsHeldBack(message) ? 0f : Clock.RealDelta;
 
@@ -64,17 +67,27 @@ public sealed partial class TutorialManager
             ApplyMessageStyle(message);
             Text?.Text = message.Text;
             tutorialPanel?.SetActive(true);
-            yield return Wait.For(FadeAndScale(message, 0f, 1f, 0.95f, 1f, fadeInDuration));
-            for (float shown = 0f; shown < visibleDuration; shown += ShownDelta(message))
-            {
-                canvasGroup?.Alpha = IsHeldBack(message) ? 0f : 1f;
-                yield return Wait.Frame;
-            }
-
-            yield return Wait.For(FadeAndScale(message, 1f, 0f, 1f, 0.98f, fadeOutDuration));
+            yield return Wait.For(ShowMessage(message));
             tutorialPanel?.SetActive(false);
-            (IsShowingMessage, lastMessageFinishedTime) = (false, Clock.RealTime);
+            if (MakesWay(message))
+                messageQueue.Insert(0, message);
+            else
+                (IsShowingMessage, lastMessageFinishedTime) = (false, Clock.RealTime);
         }
+    }
+
+    /// <summary>Fades the hint in, holds it and fades it out, unless it makes way on the way.</summary>
+    private IEnumerator<Wait> ShowMessage(TutorialMessage message)
+    {
+        yield return Wait.For(FadeAndScale(message, 0f, 1f, 0.95f, 1f, fadeInDuration));
+        for (float shown = 0f; shown < visibleDuration && !MakesWay(message); shown += ShownDelta(message))
+        {
+            canvasGroup?.Alpha = IsHeldBack(message) ? 0f : 1f;
+            yield return Wait.Frame;
+        }
+
+        if (!MakesWay(message))
+            yield return Wait.For(FadeAndScale(message, 1f, 0f, 1f, 0.98f, fadeOutDuration));
     }
 
     private IEnumerator<Wait> FadeAndScale(
@@ -82,13 +95,15 @@ public sealed partial class TutorialManager
     {
         for (float elapsed = 0f; elapsed < duration; elapsed += ShownDelta(message))
         {
+            if (MakesWay(message))
+                yield break;
             float t = Maths.Smooth(elapsed / duration);
             canvasGroup?.Alpha = IsHeldBack(message) ? 0f : Maths.Lerp(startAlpha, targetAlpha, t);
             PanelRect?.LocalScale = basePanelScale * Maths.Lerp(startScale, targetScale, t);
             yield return Wait.Frame;
         }
 
-        canvasGroup?.Alpha = targetAlpha;
+        canvasGroup?.Alpha = IsHeldBack(message) ? 0f : targetAlpha;
         PanelRect?.LocalScale = basePanelScale * targetScale;
     }
 }
