@@ -8,7 +8,8 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     [Fact]
     public void TwoPlayersFightPastTheFirstBossOverAPoorLineAndSeeTheSameGame()
     {
-        var (host, guest, _) = Arena(guestLine: Line(LinkConditions.Poor));
+        // Armed well enough that the stages go as fast as they spawn.
+        var (host, guest, _) = Arena(guestLine: Line(LinkConditions.Poor), weapon: "hole_punch");
         Assert.Equal(["Ada", "Winifred"], guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.Select(player => player.nameText!.Text).ToArray()));
         Assert.True(guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.All(player => player.worldCanvas!.SceneObject.IsActive)));
 

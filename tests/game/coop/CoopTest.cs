@@ -72,7 +72,7 @@ public abstract class CoopTest : IDisposable
     }
 
     /// <summary>A game in the lobby, under a name and character of its own.</summary>
-    protected HeadlessPeer Peer(string name, int type = 0, LossyProxy? line = null)
+    protected HeadlessPeer Peer(string name, int type = 0, LossyProxy? line = null, string? weapon = null)
     {
         string? address = line?.Address;
         peers.Add(new HeadlessPeer(() => new HostOptions
@@ -83,6 +83,8 @@ public abstract class CoopTest : IDisposable
                 OnlineServices.RelayAddress = address ?? "";
                 Preferences.SetString(CoopProfileManager.PlayerNameKey, name);
                 Preferences.SetInt(CoopProfileManager.PlayerTypeIndexKey, type);
+                if (weapon is not null)
+                    MetaProgression.SelectedWeaponId = weapon;
             },
         }));
         return peers[^1];
@@ -110,9 +112,10 @@ public abstract class CoopTest : IDisposable
     }
 
     /// <summary>Two players who have met in the lobby and walked into the arena together.</summary>
-    protected (HeadlessPeer Host, HeadlessPeer Guest, string Code) Arena(LossyProxy? hostLine = null, LossyProxy? guestLine = null)
+    protected (HeadlessPeer Host, HeadlessPeer Guest, string Code) Arena(
+        LossyProxy? hostLine = null, LossyProxy? guestLine = null, string? weapon = null)
     {
-        var (host, guest) = (Peer("Ada", 4, hostLine ?? Line()), Peer("Winifred", 2, guestLine ?? Line()));
+        var (host, guest) = (Peer("Ada", 4, hostLine ?? Line(), weapon), Peer("Winifred", 2, guestLine ?? Line(), weapon));
         string code = Host(host);
         Join(guest, code);
         host.Do(_ => Lobby.ToggleReady());
