@@ -72,6 +72,8 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
 
         guest.Do(_ => Lobby.ToggleReady());
         host.WaitUntil(_ => Lobby.Players.Any(entry => entry is { ClientId: 1, IsReady: true }));
+        foreach (HeadlessPeer peer in new[] { host, guest, third })
+            Assert.DoesNotContain(peer.Ask(game => Enum.GetValues<LogLevel>().SelectMany(game.Lines).ToArray()), line => line.Contains(code[6..]));
     }
 
     [Fact]
