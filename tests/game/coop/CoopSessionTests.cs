@@ -128,7 +128,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         host.Do(_ => Patch());
 
         guestLine.Conditions = LinkConditions.Cut;
-        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers.Count == 1, seconds: 8);
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers.Count == 1, seconds: 6);
         int kills = host.Ask(_ => Stages.CurrentKills.Value);
         host.WaitUntil(_ => Stages.CurrentKills.Value > kills || Stages.CurrentStage.Value > 1);
         Assert.False(host.Ask(_ => Stages.GameOver.Value));
