@@ -148,6 +148,29 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     }
 
     [Fact]
+    public void AFallenPlayerVanishesAndComesBackWithHalfItsHealthAtTheNextStage()
+    {
+        var (host, guest, _) = Arena(weapon: "hole_punch");
+        host.Do(_ => CoopPlayerNetwork.ActivePlayers[1].TakeDamageServerAuth(100_000));
+        guest.WaitUntil(_ => CoopPlayerNetwork.Local is { IsDead.Value: true, bodyRenderer.Enabled: false } fallen
+            && fallen.worldCanvas!.SceneObject.IsActive && fallen.hpFill!.FillAmount == 0f);
+
+        (host.Speed, guest.Speed) = (4f, 4f);
+        host.WaitUntil(
+            _ =>
+            {
+                CoopPlayerNetwork.ActivePlayers[0].HP.Value = CoopPlayerNetwork.ActivePlayers[0].MaxHP.Value;
+                Chase();
+                return Stages.CurrentStage.Value == 2;
+            },
+            seconds: 60);
+        var (isDead, hp, maxHp) = host.Ask(_ => CoopPlayerNetwork.ActivePlayers[1] is var back ? (back.IsDead.Value, back.HP.Value, back.MaxHP.Value) : default);
+        Assert.False(isDead);
+        Assert.InRange(hp, maxHp / 3, Maths.RoundToInt(0.5f * maxHp));
+        guest.WaitUntil(_ => CoopPlayerNetwork.Local is { IsDead.Value: false, bodyRenderer.Enabled: true });
+    }
+
+    [Fact]
     public void WhenTheLastOneStandingLeavesTheGameIsOver()
     {
         LossyProxy guestLine = Line();
