@@ -21,12 +21,13 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
     }
 
     /// <summary>Writes the game as it stands to <paramref name="name"/>.png.</summary>
-    public void Snap(string name)
+    public void Snap(string name) => Save(name, Photograph());
+
+    /// <summary>The game as it stands, drawn by the real renderer.</summary>
+    public Bitmap Photograph()
     {
         Engine.Draw(frame);
-        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
-        Png.Save(window.Photograph(frame), path);
-        Console.WriteLine(path);
+        return window.Photograph(frame);
     }
 
     /// <summary>Writes a picture made without the game, such as a sheet of sprites, to <paramref name="name"/>.png.</summary>

@@ -8,8 +8,9 @@ internal sealed class WorkerAnimation(Outfit outfit)
     // As wide as the worker is tall, so that there is room to lie down.
     private static readonly Easel Plain = new(Outfit.Height + 1, Outfit.Height, Waist: 12, ShadowWidth: 20);
 
-    // The ring picks a player out of a crowd. The still goes without, as it also serves for portraits.
-    private static readonly Easel Ringed = Plain with { ShadowWidth = 26, Ring = Palette.Of('C') };
+    // The ring picks a player out of a crowd, in the yellow of the player's own shots. The still goes without, as it
+    // also serves for portraits.
+    private static readonly Easel Ringed = Plain with { ShadowWidth = 30, Ring = Palette.Of('y') };
 
     private readonly Dictionary<WorkerPose, Sprite> frames = [];
 

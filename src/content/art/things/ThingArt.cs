@@ -30,6 +30,13 @@ public static class ThingArt
 
     public static Sprite CoffeePuddle { get; } = Set.Add("things/puddle");
 
+    /// <summary>The pointer over the player's head.</summary>
+    public static Sprite You { get; } = Set.Add("you", Bobbed(lift: 0));
+
+    /// <summary>Bobs the pointer up and down.</summary>
+    public static AnimatorController YouAnimator { get; } =
+        Looping("You", [You, You, new Sprite(Bobbed(lift: 1)), new Sprite(Bobbed(lift: 2)), new Sprite(Bobbed(lift: 1))]);
+
     /// <summary>One piece of a marker's trail, long enough to join up with the next.</summary>
     public static Sprite MarkerLine { get; } = Set.Add("things/marker-line");
 
@@ -59,6 +66,12 @@ public static class ThingArt
 
     private static AnimatorController Looping(string name, Sprite[] frames) =>
         new AnimatorController(name).State("Idle", new AnimationClip("Idle", frames, 8f));
+
+    private static Bitmap Bobbed(int lift)
+    {
+        Bitmap pointer = Sheets.Grid("things/you");
+        return new Bitmap(pointer.Width, pointer.Height + 2).Draw(pointer, 0, 2 - lift);
+    }
 
     private static Sprite[] DoorsOpening() =>
         [Elevator, .. Enumerable.Range(1, DoorSteps - 1).Select(step => new Sprite(ElevatorAt(step))), OpenElevator];

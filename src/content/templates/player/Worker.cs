@@ -1,3 +1,4 @@
+using Marrowgate.Content.Art;
 using Marrowgate.Content.Art.Cast;
 using Marrowgate.Content.Audio;
 using Marrowgate.Content.Catalogues;
@@ -24,6 +25,7 @@ public static class Worker
         SpriteRenderer body = visual.Add(new SpriteRenderer { Sprite = intern.Still, SortingOrder = Depth.Player });
         SpriteRenderer armor = visual.Child("ArmorMount").Child("Armor").Add(new SpriteRenderer { SortingOrder = Depth.Player + 1 });
         root.Add(new Animator { Controller = intern.Animator, Target = body });
+        Pointer(visual);
         root.Add<PlayerDirectionalAnimator>();
         root.Add(new FlashEffect { renderers = [body, armor] });
         root.Add(new GlowEffect { renderers = [body, armor] });
@@ -35,6 +37,16 @@ public static class Worker
         root.Add(new WornGear(body, armor, weapon));
         root.Add(new WeaponFlourish(weapon));
     });
+
+    /// <summary>
+    /// Over the head and its bar, over every enemy, and left out of the flashes and glows, so that it always shows.
+    /// </summary>
+    private static void Pointer(SceneObject visual)
+    {
+        SceneObject pointer = visual.Child("Pointer", new Vector2(0f, 1.3f));
+        SpriteRenderer arrow = pointer.Add(new SpriteRenderer { Sprite = ThingArt.You, SortingOrder = Depth.Player + 3 });
+        pointer.Add(new Animator { Controller = ThingArt.YouAnimator, Target = arrow });
+    }
 
     private static PlayerController Controller(Transform visual, SpriteRenderer armor) => new()
     {
