@@ -39,11 +39,11 @@ public static class Worker
     });
 
     /// <summary>
-    /// Over the head and its bar, over every enemy, and left out of the flashes and glows, so that it always shows.
+    /// Over the head and the stress bar, over every enemy, and left out of the flashes and glows, so that it always shows.
     /// </summary>
     private static void Pointer(SceneObject visual)
     {
-        SceneObject pointer = visual.Child("Pointer", new Vector2(0f, 1.3f));
+        SceneObject pointer = visual.Child("Pointer", new Vector2(0f, 1.45f));
         SpriteRenderer arrow = pointer.Add(new SpriteRenderer { Sprite = ThingArt.You, SortingOrder = Depth.Player + 3 });
         pointer.Add(new Animator { Controller = ThingArt.YouAnimator, Target = arrow });
     }
