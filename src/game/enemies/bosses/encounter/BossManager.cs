@@ -96,18 +96,21 @@ public sealed class BossManager : Component
         BossCutsceneManager.EnsureInstance().PlayIntro(bossType, () => introComplete = true);
         yield return Wait.Until(() => introComplete);
 
-        if (bossPrefabs[bossIndex] is { } prefab)
+        Template? prefab = bossPrefabs[bossIndex];
+        if (prefab is not null)
         {
             SpawnBoss(prefab, spawner, bossType, level);
             yield return Wait.Frame;
         }
-        else
+
+        SoundManager.Instance?.StartBossMusic();
+        if (prefab is null)
         {
             Log.Warning($"BossManager: boss spawn did not complete for level {level}.");
             spawner.isBigBossActive = false;
         }
 
-        SoundManager.Instance?.StartBossMusic();
+        encounterRoutine = null;
     }
 
     private void SpawnBoss(Template prefab, EnemySpawner enemySpawner, BossType bossType, int level)
