@@ -37,10 +37,10 @@ public sealed class CoopOfficeTests
         game.Run(1.2f);
         Assert.True(game.Shows("+Speed Boost / Energy Up"));
         float boosted = Stride(game, player);
-        game.Run(coffee.boostDuration - 0.15f);
+        game.Run(coffee.boostDuration - 0.15f - StrideSeconds);
         Assert.True(game.Shows("Coffee Crash"));
         float crashed = Stride(game, player);
-        game.Run(coffee.crashDuration);
+        game.Run(coffee.crashDuration - StrideSeconds / 2);
         float after = Stride(game, player);
 
         Assert.Equal(usual * (player.baseMoveSpeed + coffee.speedBoost) / player.baseMoveSpeed, boosted, 0.05f * usual);
@@ -48,12 +48,17 @@ public sealed class CoopOfficeTests
         Assert.Equal(usual, after, 0.05f * usual);
     }
 
-    /// <summary>How far the player walks in a quarter of a second, put back where it started.</summary>
+    /// <summary>
+    /// Long enough that one physics step more or less, as the frames happen to fall, stays well inside the tolerance.
+    /// </summary>
+    private const float StrideSeconds = 1f;
+
+    /// <summary>How far the player walks in a stride's time, put back where it started.</summary>
     private static float Stride(TestGame game, CoopPlayerNetwork player)
     {
         Vector2 start = player.Position;
         HeadlessHost.HoldKeysTowards(Vector2.UnitY);
-        game.Run(0.25f);
+        game.Run(StrideSeconds);
         HeadlessHost.HoldKeysTowards(Vector2.Zero);
         float walked = Vector2.Distance(start, player.Position);
         game.Step();
