@@ -5,6 +5,19 @@ namespace Marrowgate.Tests.Game;
 public sealed class OfficeTests : RunTest
 {
     [Fact]
+    public void TheOfficeHasSeveralOfEachPieceAndOneOfEachInSightOfTheStart()
+    {
+        using TestGame game = StartQuietly();
+        Rect view = Camera.Main!.View;
+        Component[][] kinds =
+        [
+            [.. World.FindAll<CoffeeMachine>()], [.. World.FindAll<PrinterInteractable>()],
+            [.. World.FindAll<WaterDispenser>()], [.. World.FindAll<ReliefZone>()],
+        ];
+        Assert.All(kinds, pieces => Assert.True(pieces.Length > 1 && pieces.Any(piece => view.Contains(piece.Position))));
+    }
+
+    [Fact]
     public void WaterHealsAfterASecondAndAgainAfterItsCooldown()
     {
         using TestGame game = StartQuietly();

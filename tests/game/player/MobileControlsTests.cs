@@ -7,6 +7,7 @@ public sealed class MobileControlsTests
     {
         using var game = TestGame.Start(SceneRoutes.Game, () => Application.IsPhone = true);
         game.Step();
+        Assert.All(World.Find<MobileControlsUI>()!.SceneObject.GetAllInChildren<Image>(), image => Assert.NotNull(image.Sprite));
         Input.MovePointer(CenterOf<MobileJoystick>());
         Input.Press(Key.Pointer);
         game.Step();

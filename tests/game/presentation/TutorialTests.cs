@@ -70,6 +70,34 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void EveryHintOfARunSitsClearOfTheHud()
+    {
+        using TestGame game = TestGame.Start(SceneRoutes.Game);
+        game.Stepped += () => World.Find<EnemySpawner>()?.ClearAllEnemies();
+        TutorialManager tutorial = TutorialManager.Instance!;
+        LayoutRect[] hud = [.. World.FindNamed("Hud")!.Transform.Children.OfType<LayoutRect>().Where(IsReadout)];
+        HashSet<string> shown = [], covered = [];
+        game.Stepped += () =>
+        {
+            if (!game.Labels.Contains(tutorial.tutorialText))
+                return;
+            Rect panel = tutorial.tutorialPanel!.Rect.WorldArea;
+            shown.Add(tutorial.tutorialText!.Text);
+            foreach (LayoutRect part in hud.Where(part => part.SceneObject.IsActive && part.WorldArea.Overlaps(panel)))
+                covered.Add($"{tutorial.tutorialText.Text} over {part.SceneObject.Name}");
+        };
+
+        tutorial.ShowXPAndCoinHint();
+        tutorial.ShowStressHint();
+        game.Run(40f);
+        tutorial.ShowBossHint();
+        game.Run(6f);
+
+        Assert.Equal(5, shown.Count);
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void NoHintCoversTheEndOfARun()
     {
         using TestGame game = TestGame.Start(SceneRoutes.Game);
@@ -80,6 +108,10 @@ public sealed class TutorialTests
         game.Run(20f);
         Assert.False(hinted);
     }
+
+    /// <summary>A part of the HUD that shows something, rather than a layer that spans the screen.</summary>
+    private static bool IsReadout(LayoutRect part) =>
+        part.Size != Vector2.Zero && part.WorldArea.Width < Screen.Width / 2f && part.WorldArea.Height < Screen.Height / 2f;
 
     private static List<string> Watch(TestGame game)
     {
