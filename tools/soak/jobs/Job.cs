@@ -33,6 +33,16 @@ internal abstract record Job(int Seed)
 
     protected abstract void Play(Outcome outcome);
 
+    /// <summary>
+    /// The lobby logs each failure to host or join as an error and shows it in its status line: a blank or wrong code, or
+    /// a network that refuses. The monkey brings those about on purpose. An unexpected exception comes with its stack, and
+    /// counts.
+    /// </summary>
+    private static bool IsReportedToPlayer(string message) =>
+        message.StartsWith("CoopRelayManager: ", StringComparison.Ordinal)
+        && message.Contains(" failed: ", StringComparison.Ordinal)
+        && !message.Contains('\n');
+
     /// <summary>Starts a game whose errors and dead ends go into the outcome, and whose co-op keeps to this machine.</summary>
     protected static HeadlessHost Launch(HostOptions options, Outcome outcome)
     {
@@ -47,7 +57,7 @@ internal abstract record Job(int Seed)
             OnlineServices.RelayAddress = "";
             Log.Written += (level, message) =>
             {
-                if (level == LogLevel.Error)
+                if (level == LogLevel.Error && !IsReportedToPlayer(message))
                     outcome.Errors.Add(message);
             };
         }
