@@ -68,6 +68,8 @@ public sealed class GameWindow : IDisposable
 
     public void Tap(string key) => Display.Do("key", key, "sleep", ClickSeconds);
 
+    public void Type(string text) => Display.Do("type", "--delay", "60", text);
+
     public void Hold(string key, float seconds) => Display.Do("keydown", key, "sleep", $"{seconds}", "keyup", key);
 
     public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
