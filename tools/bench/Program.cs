@@ -1,7 +1,7 @@
 using Marrowgate.Bench;
 
 // Each measurement gets a process of its own, so that none finds the code or the art warmed by another.
-string[] measurements = ["frame", "start", "logic", "hitches", "save", "memory"];
+string[] measurements = ["frame", "start", "logic", "hitches", "save", "memory", "coop"];
 
 if (args is [Child.Switch, string job])
 {
@@ -29,6 +29,7 @@ static void RunHere(string job)
         case "hitches": HitchBench.Measure(); break;
         case "save": SaveBench.Measure(); break;
         case "memory": MemoryBench.Measure(); break;
+        case "coop": CoopBench.Measure(); break;
         case nameof(StartBench.OpenFloor): StartBench.OpenFloor(); break;
         case nameof(StartBench.OpenGame): StartBench.OpenGame(); break;
         case nameof(HitchBench.PlayOnce): HitchBench.PlayOnce(); break;
