@@ -24,7 +24,7 @@ public static class MarrowgateGame
     private static void RegisterAssets()
     {
         ArtAssets.Register();
-        Assets.Register(GameBalanceConfig.ResourcePath, () => new GameBalanceConfig());
+        Assets.Register(GameBalanceConfig.ResourcePath, Catalogues.Balance.Create);
         Comics.Register();
         CoopCast.Register();
     }

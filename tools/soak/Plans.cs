@@ -10,9 +10,6 @@ internal static class Plans
     private const int QuickMonkeyFrames = 120_000;
     private const int TrialsPerWeapon = 6;
 
-    /// <summary>A career that the pilot has been seen to win, so that a quick soak shows the game can still be won.</summary>
-    private const int QuickCareerSeed = 2;
-
     /// <summary>A new save, and one at every tenth stage and at the last.</summary>
     private static readonly int[] MonkeyStages = [1, 10, 20, 30, 40, 50, 60, 70, 80, 90, 99];
 
@@ -34,7 +31,7 @@ internal static class Plans
     /// <summary>One career says nothing about medians, so those are left out.</summary>
     public static Figure[] Quick(Crew crew)
     {
-        Outcome[] all = crew.Run([new Career(QuickCareerSeed), .. Monkeys(QuickMonkeyFrames)]);
+        Outcome[] all = crew.Run([new Career(1), .. Monkeys(QuickMonkeyFrames)]);
         return [new("careers_won", all[0].Won ? 1 : 0, Least: 1), .. Soundness(all, QuickMonkeyFrames)];
     }
 

@@ -50,7 +50,7 @@ public static partial class Armory
             armorName = "Golden Parachute",
             storeDescription = "Whatever happens, you will be fine. Softens every blow and pays out health.",
             storeRequiredRank = 4, storeCost = 3800,
-            bonusHP = 50, moveSpeed = 0.4f, critChance = 0.1f, damageReduction = 0.4f,
+            bonusHP = 50, moveSpeed = 0.4f, critChance = 0.1f, damageReduction = 0.5f,
             passiveType = ArmorPassiveType.Regen, passiveValue = 2f, regen = 2f,
         }),
     ];

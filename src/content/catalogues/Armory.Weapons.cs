@@ -9,8 +9,8 @@ public static partial class Armory
     /// <summary>How far from the worker's middle a weapon is gripped.</summary>
     private const float Grip = 0.25f;
 
-    // Bonuses stop at 2.35 times a weapon's own damage and 2.1 times its own rate, with five shots at most. So damage
-    // over interval sets how far a weapon can go, and damage alone how well it restarts from a late checkpoint.
+    // A run's bonuses stop at 1.3 times a weapon's own damage and rate, with one extra shot (see Balance). So the weapon
+    // itself sets how far a run gets, from whichever checkpoint it starts.
     // The two that hit an area gain nothing from extra shots and land no critical hits, and hit that much harder.
     private static readonly (WeaponData Data, AudioClip[] Sounds)[] Rack =
     [
@@ -18,7 +18,7 @@ public static partial class Armory
         {
             weaponId = "stapler", weaponName = "Stapler", projectileLabel = "Staples",
             storeDescription = "Standard issue. Attaches one problem at a time to the wall.",
-            behavior = WeaponBehavior.SingleShot, damage = 7f, fireRate = 0.7f, range = 7.5f,
+            behavior = WeaponBehavior.SingleShot, damage = 5f, fireRate = 0.7f, range = 7.5f,
             projectileSpeed = 13f, spread = 6f, critChance = 0.08f,
         }),
         Weapon(WeaponArt.RubberBands, Sounds.RubberBands, new()
@@ -58,7 +58,7 @@ public static partial class Armory
             weaponId = "megaphone", weaponName = "Megaphone", projectileLabel = "Announcements", weaponType = WeaponType.AoE,
             storeDescription = "Addresses the whole room at once. Attendance is not optional.",
             storeRequiredRank = 3, storeCost = 2400,
-            behavior = WeaponBehavior.Pulse, damage = 100f, fireRate = 0.95f, range = 5f, aoeRadius = 4.8f,
+            behavior = WeaponBehavior.Pulse, damage = 130f, fireRate = 0.95f, range = 5f, aoeRadius = 4.8f,
             critChance = 0f, moveSpeedModifier = -0.1f,
         }),
         Weapon(WeaponArt.LaserPointer, Sounds.LaserPointer, new()
@@ -66,7 +66,7 @@ public static partial class Armory
             weaponId = "laser_pointer", weaponName = "Laser Pointer", projectileLabel = "Bullet points",
             storeDescription = "Makes its point three times, from far away. Next slide.",
             storeRequiredRank = 3, storeCost = 2500,
-            behavior = WeaponBehavior.BurstShot, damage = 27f, fireRate = 0.85f, range = 11f, burstCount = 3, burstInterval = 0.07f,
+            behavior = WeaponBehavior.BurstShot, damage = 36f, fireRate = 0.85f, range = 11f, burstCount = 3, burstInterval = 0.07f,
             projectileSpeed = 18f, spread = 7f, critChance = 0.2f, moveSpeedModifier = 0.1f,
         }),
         Weapon(WeaponArt.GoldenPen, Sounds.GoldenPen, new()
@@ -74,7 +74,7 @@ public static partial class Armory
             weaponId = "golden_pen", weaponName = "Golden Pen", projectileLabel = "Signatures",
             storeDescription = "Signs in triplicate, through the whole pile. Whatever it signs has left the company.",
             storeRequiredRank = 4, storeCost = 4500,
-            behavior = WeaponBehavior.PiercingShot, damage = 80f, fireRate = 0.7f, range = 10f, projectileCount = 3, pierceCount = 5,
+            behavior = WeaponBehavior.PiercingShot, damage = 120f, fireRate = 0.7f, range = 10f, projectileCount = 3, pierceCount = 5,
             projectileSpeed = 17f, spread = 14f, critChance = 0.25f, critMultiplier = 2.3f,
         }),
     ];
