@@ -35,10 +35,7 @@ public sealed class WeaponTests : EmptyOffice
         Weapon.AddRuntimeFireRate(5f);
         for (int i = 0; i < 9; i++)
             Weapon.AddRuntimeProjectile();
-        GameBalanceConfig balance = GameBalanceConfig.Active;
-        Assert.Equal(
-            (10f * balance.damageMultiplierLimits.Y, 1f / balance.fireRateMultiplierLimits.Y, balance.multishotMax),
-            (Weapon.Damage, Weapon.FireRate, Weapon.ProjectileCount));
+        Assert.Equal((23.5f, 1f / 2.1f, 5), (Weapon.Damage, Weapon.FireRate, Weapon.ProjectileCount));
     }
 
     [Fact]
