@@ -1,7 +1,9 @@
 namespace Marrowgate.Content.Art.Cast;
 
 /// <summary>Turns an outfit into a worker's clips and the controller that plays them.</summary>
-internal sealed class WorkerAnimation(Outfit outfit)
+/// <param name="outfit">Who it is.</param>
+/// <param name="ringed">Whether the worker stands in the ring of a player, or is only somebody in a picture.</param>
+internal sealed class WorkerAnimation(Outfit outfit, bool ringed = true)
 {
     private static readonly string[] Breaks = ["DrinkRelief", "Phone", "Relax"];
 
@@ -124,5 +126,5 @@ internal sealed class WorkerAnimation(Outfit outfit)
     private Sprite[] Frames(params WorkerPose[] poses) => [.. poses.Select(Frame)];
 
     private Sprite Frame(WorkerPose pose) =>
-        frames.TryGetValue(pose, out Sprite? frame) ? frame : frames[pose] = Ringed.Frame(outfit.Draw(pose));
+        frames.TryGetValue(pose, out Sprite? frame) ? frame : frames[pose] = (ringed ? Ringed : Plain).Frame(outfit.Draw(pose));
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Marrowgate.Content.Art.Cast;
 
 /// <summary>The player at each rank, and the five colleagues of co-op.</summary>
@@ -23,6 +25,7 @@ public static class WorkerArt
 
     private static readonly Lazy<Look>[] RankLooks = [.. Ranks.Select(Animated)];
     private static readonly Lazy<Look>[] ColleagueLooks = [.. Colleagues.Select(Animated)];
+    private static readonly ConcurrentDictionary<Outfit, Lazy<Look>> Extras = [];
 
     public static IReadOnlyList<(string Name, Look Look)> All =>
         [.. Ranks.Concat(Colleagues).Zip(RankLooks.Concat(ColleagueLooks), (outfit, look) => (outfit.Name, look.Value))];
@@ -32,6 +35,10 @@ public static class WorkerArt
 
     /// <summary>A co-op character, from 0 to 4.</summary>
     public static Look Colleague(int index) => ColleagueLooks[Math.Clamp(index, 0, ColleagueLooks.Length - 1)].Value;
+
+    /// <summary>The same people as figures in a picture, without the ring that marks a player.</summary>
+    internal static Look Extra(Outfit outfit) =>
+        Extras.GetOrAdd(outfit, _ => new Lazy<Look>(new WorkerAnimation(outfit, ringed: false).Build)).Value;
 
     private static Lazy<Look> Animated(Outfit outfit) => new(new WorkerAnimation(outfit).Build);
 }

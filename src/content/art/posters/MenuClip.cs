@@ -27,8 +27,8 @@ public static class MenuClip
     {
         var picture = new Bitmap(MenuBackdrop.Width, MenuBackdrop.Height);
         Backdrop.Value.Pixels.CopyTo(picture.Pixels, 0);
-        Stand(picture, Looped(WorkerArt.Colleague(1), "drink", frame, 2 * Beat), 250, 110);
-        Stand(picture, Looped(WorkerArt.Colleague(2), "phone", frame, 2 * Beat), 298, 114);
+        Stand(picture, Looped(WorkerArt.Extra(WorkerArt.Colleagues[1]), "drink", frame, 2 * Beat), 250, 110);
+        Stand(picture, Looped(WorkerArt.Extra(WorkerArt.Colleagues[2]), "phone", frame, 2 * Beat), 298, 114);
         foreach ((int place, Look enemy) in Queue.Index())
             PaintEnemy(picture, enemy, age: (frame + place * Beat) % FrameCount);
         PaintHero(picture, frame);
