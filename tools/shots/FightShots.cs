@@ -28,15 +28,6 @@ public static class FightShots
         studio.Snap("miniboss");
     }
 
-    public static void ReplaceAbility(Studio studio)
-    {
-        HeadlessHost game = Fight(studio, stage: 31, abilities: "2,12,17,");
-        game.Run(3f);
-        PlayerMechanicSystem.Instance!.AddMechanic(MechanicType.Lifesteal);
-        game.Step(2);
-        studio.Snap("replace-ability");
-    }
-
     /// <summary>A run in which the worker neither gets hurt nor stops for an upgrade.</summary>
     private static HeadlessHost Fight(Studio studio, int stage, string abilities = "")
     {

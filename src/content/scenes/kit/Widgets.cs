@@ -9,6 +9,9 @@ namespace Marrowgate.Content.Scenes;
 /// </summary>
 public static class Widgets
 {
+    /// <summary>The room a lowered dialog leaves above itself for the status line.</summary>
+    private const float StatusLineRoom = 96f;
+
     /// <summary>An overlay canvas on which 1920 by 1080 units always fit the window, whatever its shape.</summary>
     public static Canvas Canvas(string name, int sortingOrder = 0)
     {
@@ -52,6 +55,16 @@ public static class Widgets
         Transform folder = parent.Panel("Dialog", Skin.Folder).Sized(width, height).Transform;
         Image tape = folder.Panel("Tape", Skin.Tape).At(Alignment.Top, 0f, 18f, MathF.Min(width - 240f, 840f), 90f);
         return (folder, tape.Transform.Text("Heading", heading, TextSize.Heading, Ink.Light).Filling(new Edges(24f, 6f, 24f, 6f)));
+    }
+
+    /// <summary>
+    /// Lowers a dialog so that the status line stays readable above it, for a screen that opens while the line tells
+    /// what just happened.
+    /// </summary>
+    public static Transform BelowStatusLine(this Transform folder)
+    {
+        folder.LocalPosition -= new Vector2(0f, StatusLineRoom);
+        return folder;
     }
 
     public static Image Panel(this Transform parent, string name, Sprite skin) => UiKit.Image(name, parent, Color.White, skin);

@@ -10,19 +10,21 @@ public static class AbilityReplaceScreen
     public static void Build(RunParts run)
     {
         SceneObject panel = run.Screens.Modal("AbilityReplacePanel");
-        (Transform folder, Label heading) = panel.Transform.Dialog("", 1260f, 870f);
+        (Transform folder, Label heading) = panel.Transform.Dialog("", 1260f, 804f);
+        // A stolen ability arrives with its name on the status line, which stays in view above the question.
+        folder.BelowStatusLine();
         (Image offerIcon, Label offerName) = Offer(folder);
         folder.Text("Question", "You can hold three. Pick the one to give up.", TextSize.Body, Ink.Dark)
-            .At(Alignment.Top, 0f, -270f, 1140f, 54f);
+            .At(Alignment.Top, 0f, -256f, 1140f, 54f);
 
-        Transform row = folder.Row("Abilities", 30f).At(Alignment.Top, 0f, -339f, 1140f, 354f).Transform;
+        Transform row = folder.Row("Abilities", 30f).At(Alignment.Top, 0f, -316f, 1140f, 354f).Transform;
         (Button Button, Image Icon)[] cards = [.. Enumerable.Range(1, Slots).Select(slot => Card(row, slot))];
         AbilityReplaceUI screen = new SceneObject("AbilityReplaceUI").Add(new AbilityReplaceUI
         {
             panel = panel,
             titleText = heading,
             abilityButtons = [.. cards.Select(card => card.Button)],
-            skipButton = folder.Button("SkipButton", "SKIP").At(Alignment.Bottom, 0f, 51f, 360f, 90f),
+            skipButton = folder.Button("SkipButton", "SKIP").At(Alignment.Bottom, 0f, 36f, 360f, 90f),
         });
 
         screen.Opened += offer =>
@@ -36,7 +38,7 @@ public static class AbilityReplaceScreen
 
     private static (Image Icon, Label Name) Offer(Transform folder)
     {
-        Transform slate = folder.Panel("Offer", Skin.Slate).At(Alignment.Top, 0f, -105f, 750f, 150f).Transform;
+        Transform slate = folder.Panel("Offer", Skin.Slate).At(Alignment.Top, 0f, -96f, 750f, 150f).Transform;
         slate.Text("New", "NEW ABILITY", TextSize.Small, Ink.Gold, Alignment.Left).At(Alignment.TopLeft, 174f, -24f, 552f, 36f);
         return (
             slate.Picture("Icon", null).At(Alignment.Left, 24f, 0f, 120f, 120f),

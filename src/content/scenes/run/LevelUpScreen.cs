@@ -10,14 +10,12 @@ public static class LevelUpScreen
     private const float CardWidth = 408f;
     private const float CardHeight = 444f;
 
-    /// <summary>Room above the folder for the status line, which tells what the extra reward brought.</summary>
-    private const float StatusLineRoom = 96f;
-
     public static void Build(RunParts run)
     {
         SceneObject panel = run.Screens.Modal("LevelUpPanel");
         Transform folder = panel.Transform.Dialog("LEVEL UP", 1392f, 804f).Folder;
-        folder.LocalPosition -= new Vector2(0f, StatusLineRoom);
+        // The status line above tells what the extra reward brought.
+        folder.BelowStatusLine();
         folder.Text("Prompt", "Pick one, or one will be assigned to you.", TextSize.Body, Ink.Dark, Alignment.Left)
             .At(Alignment.TopLeft, 60f, -102f, 1050f, 72f);
         folder.Picture("Clock", Icons.Clock).At(Alignment.TopRight, -150f, -108f, 60f, 60f);

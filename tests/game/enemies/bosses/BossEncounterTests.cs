@@ -40,6 +40,12 @@ public class BossEncounterTests : RunTest
         SkipComic(game);
         Defeat(game);
         game.Click("STEAL UPGRADE");
+        game.Step(2);
+        // The status line that names the stolen ability stays readable above the question.
+        Label received = game.Labels.Single(label => label.Text.StartsWith("Received: ", StringComparison.Ordinal));
+        Transform folder = AbilityReplaceUI.Instance!.panel!.Transform.Find("Dialog")!;
+        Assert.False(received.TextArea.Overlaps(folder.Find("Tape")!.SceneObject.Rect.WorldArea));
+        Assert.False(received.TextArea.Overlaps(folder.SceneObject.Rect.WorldArea));
         game.Run(3f);
         Assert.IsType<AbilityReplaceUI>(PlayFreeze.Topmost);
         Assert.True(game.Shows("STEAL UPGRADE"));
