@@ -2,13 +2,14 @@
 public static partial class MetaProgression
 {
     public const string CoinsKey = "Coins";
-    public const string RankKey = "Rank";
-    public const string PlayerLevelKey = "PlayerLevel";
+    // The player's own keys, which the run end resets and the menu reads.
+    public const string RankKey = PlayerStats.RankKey;
+    public const string PlayerLevelKey = PlayerStats.PlayerLevelKey;
     public const string CheckpointKey = "Checkpoint";
     public const string SavedRunStageKey = "SavedRunStage";
     public const string HighestStageReachedKey = "HighestStageReached";
     public const string MasterSoundEnabledKey = "MasterSoundEnabled";
-    public const string RunAbilitiesKey = "MECH_SAVE";
+    public const string RunAbilitiesKey = PlayerMechanicSystem.SaveKey;
 
     private const int StageThatUnlocksFreshStarts = 35;
 

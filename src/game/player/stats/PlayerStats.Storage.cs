@@ -2,6 +2,7 @@
 public sealed partial class PlayerStats
 {
     public const string RankKey = "Rank";
+    public const string PlayerLevelKey = "PlayerLevel";
     public const string RunBonusDamageKey = "RunBonusDamage";
     public const string RunBonusFireRateKey = "RunBonusFireRate";
     public const string RunBonusSpeedKey = "RunBonusSpeed";
@@ -13,7 +14,6 @@ public sealed partial class PlayerStats
 
     private const string KillsKey = "Kills";
     private const string DeathsKey = "Deaths";
-    private const string PlayerLevelKey = "PlayerLevel";
 
     private static readonly string[] RunBuffKeys =
     [
