@@ -4,7 +4,7 @@
 namespace Marrowgate.Tests;
 
 /// <summary>A headless game that fails its test when an error was logged and not taken.</summary>
-public sealed class TestGame(HostOptions options) : HeadlessHost(options with { Prepare = RulesDefaults + options.Prepare })
+public sealed class TestGame(HostOptions options) : HeadlessHost(options)
 {
     private const string StageName = "TestStage";
 
@@ -15,9 +15,6 @@ public sealed class TestGame(HostOptions options) : HeadlessHost(options with { 
         game.Step();
         return game;
     }
-
-    /// <summary>The tests hold the rules to their own defaults; the table that ships is tuned by playing, in the soak.</summary>
-    private static void RulesDefaults() => Assets.Register(GameBalanceConfig.ResourcePath, () => new GameBalanceConfig());
 
     /// <summary>The whole game installed, in a scene that holds only what <paramref name="build"/> puts there.</summary>
     public static TestGame Stage(Action? build = null, Action? prepare = null, string name = StageName) =>

@@ -24,7 +24,8 @@ public static class MarrowgateGame
     private static void RegisterAssets()
     {
         ArtAssets.Register();
-        Assets.Register(GameBalanceConfig.ResourcePath, Catalogues.Balance.Create);
+        // The table that ships holds the rules' own defaults: careers are tuned in the catalogues and the enemies' stats.
+        Assets.Register(GameBalanceConfig.ResourcePath, () => new GameBalanceConfig());
         Comics.Register();
         CoopCast.Register();
     }

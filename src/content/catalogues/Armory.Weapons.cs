@@ -9,8 +9,8 @@ public static partial class Armory
     /// <summary>How far from the worker's middle a weapon is gripped.</summary>
     private const float Grip = 0.25f;
 
-    // A run's bonuses stop at 1.3 times a weapon's own damage and rate, with one extra shot (see Balance). So the weapon
-    // itself sets how far a run gets, from whichever checkpoint it starts.
+    // Bonuses stop at 2.35 times a weapon's own damage and 2.1 times its own rate, with five shots at most. So damage
+    // over interval sets how far a weapon can go, and damage alone how well it restarts from a late checkpoint.
     // The two that hit an area gain nothing from extra shots and land no critical hits, and hit that much harder.
     private static readonly (WeaponData Data, AudioClip[] Sounds)[] Rack =
     [

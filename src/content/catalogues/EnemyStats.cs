@@ -4,7 +4,7 @@ namespace Marrowgate.Content.Catalogues;
 
 /// <summary>The twelve ordinary enemies as they are at stage 1.</summary>
 /// <remarks>
-/// By the last stage they have 18 times the health and the damage, and twice the speed (see Balance). The early kinds stay slower
+/// By the last stage they have 17 times the health, 8 times the damage and twice the speed. The early kinds stay slower
 /// than the player, who starts at 4.5; the fast ones from stage 12 on catch up with whoever cannot kill them in time.
 /// </remarks>
 public static class EnemyStats
