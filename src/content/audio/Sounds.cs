@@ -68,6 +68,13 @@ public static partial class Sounds
         new(Wave.Hollow, 1900, 2100, 0.05f, 0.6f) { At = 0.2f, Fall = 0.6f, Wobble = (120, 0.25f) },
         new(Wave.Buzz, 760, 70, 0.32f) { At = 0.26f, Fall = 1.2f, Wobble = (32, 0.35f) }).Clip(nameof(OverloadGlitch));
 
+    /// <summary>Every effect, the weapons' variants included.</summary>
+    public static IEnumerable<AudioClip> All =>
+    [
+        .. Stapler, .. RubberBands, .. PaperClips, .. HolePunch, .. LaserPointer, .. Keyboard, .. Megaphone, .. GoldenPen,
+        .. MeleeHits, Click, Dash, Coin, LevelUp, EnemyDeath, BossDeath, PlayerDeath, OverloadGlitch, StressHum,
+    ];
+
     /// <summary>A fluorescent tube with a pulse. It loops.</summary>
     public static readonly AudioClip StressHum = new(nameof(StressHum), 1f, Hum);
 

@@ -11,6 +11,7 @@ public static class Soundtrack
     {
         if (SoundManager.Instance is not null)
             return;
+        Rehearsal.Start();
         var holder = new SceneObject("SoundManager");
         holder.Add(new SoundManager
         {

@@ -26,6 +26,8 @@ public sealed class SoundtrackTests
         var effects = typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static)
             .SelectMany(field => field.GetValue(null) as AudioClip[] ?? [(AudioClip)field.GetValue(null)!]);
 
+        // What is rendered ahead of use is every effect there is.
+        Assert.True(effects.ToHashSet().SetEquals(Sounds.All));
         Assert.All(effects.Except([Sounds.StressHum]).Select(clip => clip.Render()), samples =>
         {
             Assert.InRange(Decibels(samples), -28, -10);
