@@ -15,10 +15,10 @@ public class RelayTests
         using var relay = RelayServer.TryStart(OnLoopback)!;
         using var host = RelayVisitor.Host(relay.Port);
         using var guest = RelayVisitor.Join(relay.Port, host.Room);
-        Assert.Equal((RelayPacket.GuestArrived, 1, ""), host.Hear());
+        Assert.Equal((RelayPacket.GuestArrived, guest.Seat, ""), host.HearArrivalOf(guest));
         Assert.Equal("Session is full.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
 
-        host.Say(1, "last words");
+        host.Say(guest.Seat, "last words");
         host.Dispose();
 
         Assert.Equal("last words", guest.Hear().Text);
@@ -34,15 +34,17 @@ public class RelayTests
         using var host = RelayVisitor.Host(relay.Port, guests: 2);
         using var honest = RelayVisitor.Join(relay.Port, host.Room);
         using var liar = RelayVisitor.Join(relay.Port, host.Room);
-        Assert.Equal([1, 2], new[] { host.Hear().Seat, host.Hear().Seat });
+        Assert.Equal((RelayPacket.GuestArrived, honest.Seat, ""), host.HearArrivalOf(honest));
+        Assert.Equal((RelayPacket.GuestArrived, liar.Seat, ""), host.HearArrivalOf(liar));
+        Assert.NotEqual(honest.Seat, liar.Seat);
 
-        liar.Connection.Send(RelayPacket.GuestLeft, 1);
+        liar.Connection.Send(RelayPacket.GuestLeft, honest.Seat);
         liar.Connection.Send(RelayPacket.GuestArrived, 7);
-        liar.Say(1, new string('x', RelayProtocol.LargestPacket));
-        liar.Say(1, "it is me");
+        liar.Say(honest.Seat, new string('x', RelayProtocol.LargestPacket));
+        liar.Say(honest.Seat, "it is me");
 
-        Assert.Equal((RelayPacket.Reliable, 2, "it is me"), host.Hear());
-        host.Say(1, "still there");
+        Assert.Equal((RelayPacket.Reliable, liar.Seat, "it is me"), host.Hear());
+        host.Say(honest.Seat, "still there");
         Assert.Equal("still there", honest.Hear().Text);
     }
 
@@ -91,7 +93,7 @@ public class RelayTests
         using var wiretap = new LossyProxy(relay.Port);
         using var host = RelayVisitor.Host(relay.Port);
         using var guest = RelayVisitor.Join(IPEndPoint.Parse(wiretap.Address).Port, host.Room);
-        host.Hear();
+        host.HearArrivalOf(guest);
         guest.Say(0, "once");
         host.Hear();
 
@@ -101,7 +103,7 @@ public class RelayTests
             stranger.Send(datagram, new IPEndPoint(IPAddress.Loopback, relay.Port));
 
         guest.Say(0, "twice");
-        Assert.Equal((RelayPacket.Reliable, 1, "twice"), host.Hear());
+        Assert.Equal((RelayPacket.Reliable, guest.Seat, "twice"), host.Hear());
     }
 
     /// <summary>The datagram itself, every truncation of it, it under every first byte, and noise up to the largest size.</summary>

@@ -30,6 +30,8 @@ internal sealed class RelayVisitor : IDisposable
 
     public string Room { get; }
 
+    public byte Seat => Connection.Seat;
+
     public static RelayVisitor Host(int port, byte guests = 1) => new(port, RelayProtocol.Request(RelayRequest.Host, [guests]));
 
     public static RelayVisitor Join(int port, string room) =>
@@ -39,6 +41,22 @@ internal sealed class RelayVisitor : IDisposable
 
     public (RelayPacket Kind, byte Seat, string Text) Hear() =>
         inbox.TryTake(out var packet, Patience) ? packet : throw new TimeoutException("The relay sent nothing.");
+
+    /// <summary>
+    /// Hears a guest take its seat. Should the guest's first answer from the relay have come before its own socket was
+    /// ready for it, the relay lost that line at once and the guest came back under a new seat: that coming and going is
+    /// heard first.
+    /// </summary>
+    public (RelayPacket Kind, byte Seat, string Text) HearArrivalOf(RelayVisitor guest)
+    {
+        var heard = Hear();
+        while (heard is (RelayPacket.GuestArrived, var seat, _) && seat != guest.Seat)
+        {
+            Assert.Equal((RelayPacket.GuestLeft, seat, ""), Hear());
+            heard = Hear();
+        }
+        return heard;
+    }
 
     public bool IsSentAway() => SpinWait.SpinUntil(() => Connection.HasEnded, Patience);
 

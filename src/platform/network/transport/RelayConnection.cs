@@ -30,6 +30,9 @@ internal sealed class RelayConnection : IDisposable
 
     public bool HasEnded => ended.IsSet;
 
+    /// <summary>Where the relay seated this peer: the host's seat, or a guest's.</summary>
+    public byte Seat { get; private set; }
+
     /// <summary>Blocks until the relay has admitted this peer, and gives the name of its room.</summary>
     public string Open(IPEndPoint address, byte[] request, CancellationToken cancellation)
     {
@@ -67,6 +70,7 @@ internal sealed class RelayConnection : IDisposable
         {
             case RelayPacket.Admitted:
                 relay = peer;
+                Seat = seat;
                 admission.TrySetResult(Encoding.ASCII.GetString(payload));
                 break;
             case RelayPacket.Goodbye:
