@@ -4,7 +4,9 @@ namespace Marrowgate.Shots;
 
 /// <summary>
 /// The longest frames, drawn by the real renderer, where art and sound are first needed: the menu, a boss's entrance and
-/// the floor after it. Run it alone (<c>shots DIR Hitches</c>), so that no other script has warmed anything.
+/// the floor after it. Run it alone, so that no other script has warmed anything, and published as players get the
+/// game (<c>dotnet publish tools/shots -c Release -o OUT</c>, then <c>OUT/Marrowgate.Shots DIR Hitches</c>), so that
+/// compiling the code on first use is not counted against the art.
 /// </summary>
 public static class HitchShots
 {
