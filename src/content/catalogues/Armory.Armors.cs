@@ -17,7 +17,7 @@ public static partial class Armory
         {
             armorName = "Cardboard Plate",
             storeDescription = "Double-walled and marked FRAGILE. Takes the edge off every hit.",
-            storeRequiredRank = 0, storeCost = 250,
+            storeRequiredRank = 0, storeCost = 125,
             bonusHP = 25, moveSpeed = 0f, critChance = 0f, damageReduction = 0.15f,
             passiveType = ArmorPassiveType.DamageReduction, passiveValue = 0.15f,
         }),
@@ -25,32 +25,32 @@ public static partial class Armory
         {
             armorName = "First Aid Vest",
             storeDescription = "You sat through the course. Patches you up each second, no form required.",
-            storeRequiredRank = 1, storeCost = 700,
-            bonusHP = 15, moveSpeed = 0.1f, critChance = 0f, damageReduction = 0.05f,
+            storeRequiredRank = 1, storeCost = 350,
+            bonusHP = 15, moveSpeed = 0.1f, critChance = 0f, damageReduction = 0.15f,
             passiveType = ArmorPassiveType.Regen, passiveValue = 1f, regen = 1f,
         }),
         Armor(ArmorArt.LuckyScarf, new()
         {
             armorName = "Lucky Scarf",
             storeDescription = "Has survived four restructurings. Your shots find the weak spot more often.",
-            storeRequiredRank = 2, storeCost = 1100,
-            bonusHP = 30, moveSpeed = 0.3f, critChance = 0.2f, damageReduction = 0.2f,
+            storeRequiredRank = 2, storeCost = 550,
+            bonusHP = 30, moveSpeed = 0.3f, critChance = 0.2f, damageReduction = 0.3f,
             passiveType = ArmorPassiveType.CritBoost, passiveValue = 0.2f,
         }),
         Armor(ArmorArt.TrackJacket, new()
         {
             armorName = "Track Jacket",
             storeDescription = "From the company fun run. Fast, and faster when things go badly.",
-            storeRequiredRank = 3, storeCost = 1800,
-            bonusHP = 35, moveSpeed = 0.8f, critChance = 0.08f, damageReduction = 0.3f,
+            storeRequiredRank = 3, storeCost = 900,
+            bonusHP = 35, moveSpeed = 0.8f, critChance = 0.08f, damageReduction = 0.45f,
             passiveType = ArmorPassiveType.MoveSpeedBurst, passiveValue = 1.5f,
         }),
         Armor(ArmorArt.GoldenParachute, new()
         {
             armorName = "Golden Parachute",
             storeDescription = "Whatever happens, you will be fine. Softens every blow and pays out health.",
-            storeRequiredRank = 4, storeCost = 3800,
-            bonusHP = 50, moveSpeed = 0.4f, critChance = 0.1f, damageReduction = 0.5f,
+            storeRequiredRank = 4, storeCost = 1900,
+            bonusHP = 50, moveSpeed = 0.4f, critChance = 0.1f, damageReduction = 0.65f,
             passiveType = ArmorPassiveType.Regen, passiveValue = 2f, regen = 2f,
         }),
     ];

@@ -25,7 +25,7 @@ public static partial class Armory
         {
             weaponId = "rubber_bands", weaponName = "Rubber Bands", projectileLabel = "Bands",
             storeDescription = "Three in quick succession. The other two are following up on the first.",
-            storeRequiredRank = 0, storeCost = 250,
+            storeRequiredRank = 0, storeCost = 125,
             behavior = WeaponBehavior.BurstShot, damage = 6.5f, fireRate = 1.05f, range = 8f, burstCount = 3, burstInterval = 0.1f,
             projectileSpeed = 15f, spread = 6f, critChance = 0.08f, moveSpeedModifier = 0.15f,
         }),
@@ -33,7 +33,7 @@ public static partial class Armory
         {
             weaponId = "paper_clips", weaponName = "Paper Clips", projectileLabel = "Clips",
             storeDescription = "Thrown by the handful. Copies in everyone standing nearby.",
-            storeRequiredRank = 1, storeCost = 600,
+            storeRequiredRank = 1, storeCost = 300,
             behavior = WeaponBehavior.SpreadShot, damage = 17f, fireRate = 0.85f, range = 8f, projectileCount = 3,
             projectileSpeed = 13f, spread = 10f, critChance = 0.1f,
         }),
@@ -41,7 +41,7 @@ public static partial class Armory
         {
             weaponId = "keyboard", weaponName = "Keyboard", projectileLabel = "Keys", weaponType = WeaponType.Melee,
             storeDescription = "Swung in a wide arc. The most direct form of written communication.",
-            storeRequiredRank = 1, storeCost = 700,
+            storeRequiredRank = 1, storeCost = 350,
             behavior = WeaponBehavior.Cleave, damage = 48f, fireRate = 0.85f, range = 4.4f, aoeRadius = 4.2f, contactArc = 200f,
             critChance = 0f, moveSpeedModifier = 0.3f,
         }),
@@ -49,32 +49,32 @@ public static partial class Armory
         {
             weaponId = "hole_punch", weaponName = "Hole Punch", projectileLabel = "Chads",
             storeDescription = "Rated for forty sheets or four colleagues. Heavy, and goes straight through.",
-            storeRequiredRank = 2, storeCost = 1300,
-            behavior = WeaponBehavior.PiercingShot, damage = 32f, fireRate = 0.85f, range = 8.5f, pierceCount = 4,
+            storeRequiredRank = 2, storeCost = 650,
+            behavior = WeaponBehavior.PiercingShot, damage = 45f, fireRate = 0.85f, range = 8.5f, pierceCount = 4,
             projectileSpeed = 14f, spread = 6f, critChance = 0.12f, moveSpeedModifier = -0.2f,
         }),
         Weapon(WeaponArt.Megaphone, Sounds.Megaphone, new()
         {
             weaponId = "megaphone", weaponName = "Megaphone", projectileLabel = "Announcements", weaponType = WeaponType.AoE,
             storeDescription = "Addresses the whole room at once. Attendance is not optional.",
-            storeRequiredRank = 3, storeCost = 2400,
-            behavior = WeaponBehavior.Pulse, damage = 130f, fireRate = 0.95f, range = 5f, aoeRadius = 4.8f,
+            storeRequiredRank = 3, storeCost = 1200,
+            behavior = WeaponBehavior.Pulse, damage = 200f, fireRate = 0.95f, range = 5f, aoeRadius = 4.8f,
             critChance = 0f, moveSpeedModifier = -0.1f,
         }),
         Weapon(WeaponArt.LaserPointer, Sounds.LaserPointer, new()
         {
             weaponId = "laser_pointer", weaponName = "Laser Pointer", projectileLabel = "Bullet points",
             storeDescription = "Makes its point three times, from far away. Next slide.",
-            storeRequiredRank = 3, storeCost = 2500,
-            behavior = WeaponBehavior.BurstShot, damage = 36f, fireRate = 0.85f, range = 11f, burstCount = 3, burstInterval = 0.07f,
+            storeRequiredRank = 3, storeCost = 1250,
+            behavior = WeaponBehavior.BurstShot, damage = 60f, fireRate = 0.85f, range = 11f, burstCount = 3, burstInterval = 0.07f,
             projectileSpeed = 18f, spread = 7f, critChance = 0.2f, moveSpeedModifier = 0.1f,
         }),
         Weapon(WeaponArt.GoldenPen, Sounds.GoldenPen, new()
         {
             weaponId = "golden_pen", weaponName = "Golden Pen", projectileLabel = "Signatures",
             storeDescription = "Signs in triplicate, through the whole pile. Whatever it signs has left the company.",
-            storeRequiredRank = 4, storeCost = 4500,
-            behavior = WeaponBehavior.PiercingShot, damage = 120f, fireRate = 0.7f, range = 10f, projectileCount = 3, pierceCount = 5,
+            storeRequiredRank = 4, storeCost = 2250,
+            behavior = WeaponBehavior.PiercingShot, damage = 200f, fireRate = 0.7f, range = 10f, projectileCount = 3, pierceCount = 5,
             projectileSpeed = 17f, spread = 14f, critChance = 0.25f, critMultiplier = 2.3f,
         }),
     ];

@@ -2,17 +2,20 @@ using Marrowgate.Content.Art;
 
 namespace Marrowgate.Content.Catalogues;
 
-/// <summary>The level-up upgrades. Those with a last level end about where their stat meets its cap.</summary>
+/// <summary>
+/// The level-up upgrades. Each stops after a few picks: a run from a late checkpoint starts again at level 1, so what a run
+/// earns must count for little beside the gear from the armory.
+/// </summary>
 public static class Upgrades
 {
     /// <summary>A fresh set, since each upgrade counts its own picks.</summary>
     public static UpgradeData[] Create() =>
     [
-        new() { upgradeName = "Damage", type = UpgradeType.Damage, baseValue = 1.6f, multiplier = 1.14f, isInfinite = true },
-        new() { upgradeName = "Fire Rate", type = UpgradeType.FireRate, baseValue = 0.06f, multiplier = 1f, maxLevel = 7 },
+        new() { upgradeName = "Damage", type = UpgradeType.Damage, baseValue = 1.6f, multiplier = 1.14f, maxLevel = 4 },
+        new() { upgradeName = "Fire Rate", type = UpgradeType.FireRate, baseValue = 0.06f, multiplier = 1f, maxLevel = 4 },
         new() { upgradeName = "Extra Shot", type = UpgradeType.Projectile, baseValue = 1f, multiplier = 1f, maxLevel = 1 },
         new() { upgradeName = "Move Speed", type = UpgradeType.MoveSpeed, baseValue = 0.3f, multiplier = 1f, maxLevel = 6 },
-        new() { upgradeName = "Max HP", type = UpgradeType.MaxHP, baseValue = 10f, multiplier = 1.05f, maxLevel = 8 },
+        new() { upgradeName = "Max HP", type = UpgradeType.MaxHP, baseValue = 10f, multiplier = 1.05f, maxLevel = 3 },
     ];
 
     /// <summary>The picture and the small print on an upgrade's card.</summary>
