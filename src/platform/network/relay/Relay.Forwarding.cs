@@ -47,12 +47,19 @@ public sealed partial class Relay
         }
     }
 
-    private void HandleDisconnect(LiteNetPeer peer)
+    /// <summary>
+    /// A peer whose socket did not know the relay yet when its welcome came, as happens when its machine is busy, has
+    /// its line dropped at once and asks again. That second request does not count against its attempts.
+    /// </summary>
+    private void HandleDisconnect(LiteNetPeer peer, DisconnectReason reason)
     {
         lock (gate)
         {
-            if (peer.Tag is RelayMember member)
-                Remove(member);
+            if (peer.Tag is not RelayMember member)
+                return;
+            if (reason == DisconnectReason.PeerNotFound && !member.HasSent)
+                attempts.Refund(peer.Address);
+            Remove(member);
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class Relay : IDisposable
         events.ConnectionRequestEvent += HandleRequest;
         events.NetworkReceiveUnconnectedEvent += (sender, data, _) => AnswerSearch(sender, data.GetRemainingBytesSpan());
         events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
-        events.PeerDisconnectedEvent += (peer, _) => HandleDisconnect(peer);
+        events.PeerDisconnectedEvent += (peer, info) => HandleDisconnect(peer, info.Reason);
 
         socket = RelayProtocol.CreateSocket(events);
         socket.UnconnectedMessagesEnabled = options.IsLocal;

@@ -24,10 +24,16 @@ internal sealed class RelayMember(LiteNetPeer peer, RelayRoom room, byte seat, i
 
     public bool IsHost => seat == RelayRoom.HostSeat;
 
+    /// <summary>Whether anything came from the peer since it was let in.</summary>
+    public bool HasSent { get; private set; }
+
     public bool IsBackedUp => peer.GetPacketsCountInReliableQueue(ordered: true) > LongestBacklog;
 
-    public bool MaySend(RelayPacket kind, int size) =>
-        (kind == RelayPacket.Unreliable ? unreliable : reliable).TrySpend(size + PacketOverhead);
+    public bool MaySend(RelayPacket kind, int size)
+    {
+        HasSent = true;
+        return (kind == RelayPacket.Unreliable ? unreliable : reliable).TrySpend(size + PacketOverhead);
+    }
 
     public void Send(RelayPacket kind, byte about, ReadOnlySpan<byte> payload = default) =>
         RelayProtocol.Send(peer, kind, about, payload);
