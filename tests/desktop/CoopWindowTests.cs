@@ -19,9 +19,11 @@ public sealed class CoopWindowTests : IDisposable
         // A guest has no START GAME, and READY stands alone in the middle of its row.
         Vector2 ready = Rehearse(SceneRoutes.CoopLobby, "ReadyButton", () => World.FindNamed("StartGameButton")!.SetActive(false));
 
+        // The host presses HOST GAME as a player would, so that hosting carries on in the host's own frames.
         using var host = new HeadlessPeer(() => new HostOptions { Scene = SceneRoutes.CoopLobby });
-        string code = host.Await(_ => HostSide.HostAsync());
-        Assert.NotEqual("", code);
+        host.Do(game => game.Click("HOST GAME"));
+        host.WaitUntil(_ => HostSide.JoinCode != "", seconds: 15f);
+        string code = host.Ask(_ => HostSide.JoinCode);
 
         using var guest = new GameWindow(dataHome.FullName);
         guest.Click(coop);
@@ -51,7 +53,7 @@ public sealed class CoopWindowTests : IDisposable
         Vector2 before = host.Ask(_ => HostSide.GuestPlace!.Value);
         guest.Hold("d", 1f);
         host.WaitUntil(_ => HostSide.GuestPlace!.Value.X > before.X + 1f, seconds: 10f);
-        Assert.Empty(host.Errors);
+        Assert.True(host.Errors.Count == 0, string.Join('\n', host.Errors));
         Assert.DoesNotContain("Exception", guest.LogText);
     }
 
@@ -73,10 +75,6 @@ public sealed class CoopWindowTests : IDisposable
 
         public static Vector2? GuestPlace => CoopPlayerNetwork.ActivePlayers.Find(player => !player.IsLocalOwner)?.Position;
 
-        public static async Task<string> HostAsync()
-        {
-            await Lobby.HostGame();
-            return CoopRelayManager.Instance?.CurrentJoinCode ?? "";
-        }
+        public static string JoinCode => CoopRelayManager.Instance?.CurrentJoinCode ?? "";
     }
 }
