@@ -81,14 +81,28 @@ public sealed class HeadlessPeer : IDisposable
     private void Run()
     {
         var clock = Stopwatch.StartNew();
+        SynchronizationContext? frames = null;
         for (double dueAt = 0; !requests.IsCompleted;)
         {
             double now = clock.Elapsed.TotalSeconds;
             bool ranFrame = false;
             if (now >= dueAt && Speed is > 0f and var speed && runFrame is { } frame)
                 (dueAt, ranFrame) = (Math.Max(dueAt, now - LongestArrears) + frame() / speed, true);
-            if (requests.TryTake(out Task? request, ranFrame ? 0 : 1))
-                request.RunSynchronously();
+            if (ranFrame)
+                frames = SynchronizationContext.Current;
+            if (!requests.TryTake(out Task? request, ranFrame ? 0 : 1))
+                continue;
+
+            // A request runs as a step of the game would, so that whatever it awaits comes back in the game's frames
+            // and never runs beside them. A request runs as a task, which forgets the context once it is done.
+            if (frames is null && runFrame is { } first)
+            {
+                first();
+                frames = SynchronizationContext.Current;
+            }
+
+            SynchronizationContext.SetSynchronizationContext(frames);
+            request.RunSynchronously();
         }
     }
 }
