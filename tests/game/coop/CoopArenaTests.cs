@@ -65,7 +65,9 @@ public sealed class CoopArenaTests
     {
         for (Stopwatch waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 15, "The session did not start.");
+            Assert.True(
+                waited.Elapsed.TotalSeconds < 15,
+                $"The session did not start: {World.Find<CoopLobbyManager>()?.statusText?.Text}\n{string.Join('\n', game.Errors.Take(3))}");
             game.Step();
         }
     }
