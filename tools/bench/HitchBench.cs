@@ -85,14 +85,7 @@ internal static class HitchBench
     {
         World.Find<BossManager>()!.CurrentBoss?.Die();
         game.RunUntil(() => PlayFreeze.Topmost is BigBossRewardUI);
-        var pilot = new Pilot(game);
-        while (!GameLevelSystem.Instance!.IsWaveActive())
-        {
-            if (PlayFreeze.IsFrozen)
-                pilot.Move();
-            else
-                game.Step();
-        }
+        new Pilot(game).AnswerScreensUntil(() => GameLevelSystem.Instance!.IsWaveActive());
 
         game.Run(2f);
     }

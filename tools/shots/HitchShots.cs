@@ -59,14 +59,7 @@ public static class HitchShots
     {
         World.Find<BossManager>()!.CurrentBoss!.Die();
         game.RunUntil(() => PlayFreeze.Topmost is BigBossRewardUI);
-        var pilot = new Pilot(game);
-        while (!GameLevelSystem.Instance!.IsWaveActive())
-        {
-            if (PlayFreeze.IsFrozen)
-                pilot.Move();
-            else
-                game.Step();
-        }
+        new Pilot(game).AnswerScreensUntil(() => GameLevelSystem.Instance!.IsWaveActive());
 
         game.Run(4f);
     }

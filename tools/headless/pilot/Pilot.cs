@@ -54,6 +54,18 @@ public sealed partial class Pilot(HeadlessHost host, Reflexes? reflexes = null)
             host.Step();
     }
 
+    /// <summary>Answers every screen that holds play, standing still otherwise, until something is so.</summary>
+    public void AnswerScreensUntil(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            if (PlayFreeze.IsFrozen)
+                Move();
+            else
+                host.Step();
+        }
+    }
+
     /// <summary>Leaves the game-over or the victory screen for the main menu.</summary>
     public void ReturnToMenu() => LeaveFor(SceneRoutes.Menu, "MAIN MENU");
 
