@@ -1,15 +1,10 @@
 using Marrowgate.Platform.Network;
-using RelayServer = Marrowgate.Platform.Network.Relay;
 
 namespace Marrowgate.Tests.Game;
 
 /// <summary>Whole games side by side on real sockets, from the lobby on, that fail when one of them logged an error.</summary>
-public abstract class CoopTest : IDisposable
+public abstract class CoopTest : Platform.PeersOnARelay
 {
-    private readonly List<HeadlessPeer> peers = [];
-    private readonly List<LossyProxy> lines = [];
-    private readonly RelayServer relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true })!;
-
     protected static CoopLobbyManager Lobby => World.Find<CoopLobbyManager>()!;
 
     protected static CoopStageManager Stages => CoopStageManager.Instance!;
@@ -35,16 +30,6 @@ public abstract class CoopTest : IDisposable
         .Concat(CoopBossNetwork.ActiveBosses)
         .OrderBy(unit => unit.NetworkObject!.Id);
 
-    public void Dispose()
-    {
-        string[] errors = [.. peers.SelectMany(peer => peer.Errors)];
-        Parallel.ForEach(peers, peer => peer.Dispose());
-        lines.ForEach(line => line.Dispose());
-        relay.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(errors);
-    }
-
     /// <summary>Keeps both players standing, so that a test of the network is not cut short by the fight.</summary>
     protected static void Patch() => CoopPlayerNetwork.ActivePlayers.ForEach(player => player.HP.Value = player.MaxHP.Value);
 
@@ -64,18 +49,11 @@ public abstract class CoopTest : IDisposable
     /// <summary>The errors that the peer logged, which then no longer fail the test.</summary>
     protected static string[] Failures(HeadlessPeer peer) => peer.Ask(game => game.TakeErrors().ToArray());
 
-    /// <summary>A way to the test's own relay.</summary>
-    protected LossyProxy Line(LinkConditions conditions = default)
-    {
-        lines.Add(new LossyProxy(relay.Port, conditions));
-        return lines[^1];
-    }
-
     /// <summary>A game in the lobby, under a name and character of its own.</summary>
     protected HeadlessPeer Peer(string name, int type = 0, LossyProxy? line = null, string? weapon = null)
     {
         string? address = line?.Address;
-        peers.Add(new HeadlessPeer(() => new HostOptions
+        return Start(() => new HostOptions
         {
             Scene = SceneRoutes.CoopLobby,
             Prepare = () =>
@@ -86,8 +64,7 @@ public abstract class CoopTest : IDisposable
                 if (weapon is not null)
                     MetaProgression.SelectedWeaponId = weapon;
             },
-        }));
-        return peers[^1];
+        });
     }
 
     protected static string Host(HeadlessPeer host) => host.Await(async _ =>
