@@ -19,14 +19,20 @@ public static class BossShots
         game.Run(1f);
         studio.Snap("cutscene");
 
+        SkipComicAndBeatTheBoss(game);
+        studio.Snap("boss-reward");
+        game.Click("STEAL UPGRADE");
+        studio.Snap("boss-reward-taken");
+    }
+
+    /// <summary>Skips the boss's comic and wins at once, which brings up the boss reward.</summary>
+    private static void SkipComicAndBeatTheBoss(HeadlessHost game)
+    {
         game.Tap(Key.Space);
         game.Run(1f);
         World.Find<BossManager>()!.CurrentBoss!.Die();
         game.RunUntil(() => PlayFreeze.Topmost is BigBossRewardUI);
         game.Step();
-        studio.Snap("boss-reward");
-        game.Click("STEAL UPGRADE");
-        studio.Snap("boss-reward-taken");
     }
 
     /// <summary>A fourth ability, stolen with three in hand.</summary>
@@ -38,11 +44,7 @@ public static class BossShots
             Preferences.SetInt("TutorialCompleted", 1);
             Preferences.SetString(MetaProgression.RunAbilitiesKey, "3,12,11,");
         });
-        game.Tap(Key.Space);
-        game.Run(1f);
-        World.Find<BossManager>()!.CurrentBoss!.Die();
-        game.RunUntil(() => PlayFreeze.Topmost is BigBossRewardUI);
-        game.Step();
+        SkipComicAndBeatTheBoss(game);
         game.Click("STEAL UPGRADE");
         game.RunUntil(() => PlayFreeze.Topmost is AbilityReplaceUI);
         game.Step();
