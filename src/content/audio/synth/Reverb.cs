@@ -11,31 +11,35 @@ internal static class Reverb
     private static readonly int[] Echoes = [953, 1187, 1321, 1487];
     private static readonly int[] Smears = [163, 59];
 
+    /// <summary>
+    /// Adds the echoes in place, one sample at a time: each sample's echo needs only the dry sample and the delay lines,
+    /// so a whole tune needs no second buffer of its length.
+    /// </summary>
     public static void Apply(float[] sound, float amount)
     {
-        var wet = new float[sound.Length];
-        foreach (var delay in Echoes)
+        var echoLines = Array.ConvertAll(Echoes, delay => new float[delay]);
+        var smearLines = Array.ConvertAll(Smears, delay => new float[delay]);
+        var dulled = new float[Echoes.Length];
+        var level = amount / Echoes.Length;
+        for (var i = 0; i < sound.Length; i++)
         {
-            var (line, dulled) = (new float[delay], 0f);
-            for (var i = 0; i < sound.Length; i++)
+            var (dry, wet) = (sound[i], 0f);
+            for (var echo = 0; echo < Echoes.Length; echo++)
             {
-                dulled += (line[i % delay] - dulled) * Brightness;
-                line[i % delay] = sound[i] + dulled * Feedback;
-                wet[i] += dulled;
+                var line = echoLines[echo];
+                dulled[echo] += (line[i % line.Length] - dulled[echo]) * Brightness;
+                line[i % line.Length] = dry + dulled[echo] * Feedback;
+                wet += dulled[echo];
             }
-        }
 
-        foreach (var delay in Smears)
-        {
-            var line = new float[delay];
-            for (var i = 0; i < wet.Length; i++)
+            foreach (var line in smearLines)
             {
-                var earlier = line[i % delay];
-                line[i % delay] = wet[i] + earlier * Smear;
-                wet[i] = earlier - line[i % delay] * Smear;
+                var earlier = line[i % line.Length];
+                line[i % line.Length] = wet + earlier * Smear;
+                wet = earlier - line[i % line.Length] * Smear;
             }
-        }
 
-        sound.Add(wet, 0, amount / Echoes.Length);
+            sound[i] = dry + wet * level;
+        }
     }
 }
