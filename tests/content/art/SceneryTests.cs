@@ -42,4 +42,19 @@ public class SceneryTests
         for (int frame = 0; frame < clip.FrameCount; frame++)
             Assert.False(clip.Frame(frame).Bitmap.Pixels.SequenceEqual(clip.Frame((frame + 1) % clip.FrameCount).Bitmap.Pixels));
     }
+
+    [Fact]
+    public void ARunLetsTheMenuClipGoAndTheMenuPaintsItAgainTheSame()
+    {
+        using var game = TestGame.Start(SceneRoutes.Menu);
+        game.Run(1f);
+        Sprite shown = MenuClip.Clip.Frame(0);
+
+        game.Load(SceneRoutes.Game);
+        game.Load(SceneRoutes.Menu);
+        game.Run(1f);
+        Sprite again = MenuClip.Clip.Frame(0);
+        Assert.NotSame(shown, again);
+        Assert.True(shown.Bitmap.Pixels.SequenceEqual(again.Bitmap.Pixels));
+    }
 }

@@ -10,6 +10,7 @@ public static class RunScene
     {
         var run = new RunParts();
         Soundtrack.Build();
+        Backdrop.LetGo();
         Commerce.Build();
         PlayerSetup.Build(run);
         PlayerReadouts.Build(run);
