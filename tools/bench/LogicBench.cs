@@ -1,6 +1,12 @@
 namespace Marrowgate.Bench;
 
 /// <summary>A frame of the heavy scene up to its finished draw list: its time, its garbage, and how it grows with the crowd.</summary>
+/// <remarks>
+/// The heavy scene is the last stage, reached after hours of play, when the runtime has long since recompiled the hot
+/// paths at full optimisation. A fresh process is still doing that in its first minute, in the background and faster or
+/// slower with the machine's load, and those frames would time the compiler rather than the game. So the scene is first
+/// played once unmeasured, the very frames that are then measured, and what they took that time is only noted.
+/// </remarks>
 internal static class LogicBench
 {
     private const int Frames = 3600;
@@ -8,6 +14,7 @@ internal static class LogicBench
 
     public static void Measure()
     {
+        Play(HeavyScene.FullCrowd, Frames, "while the runtime still compiled the game, logic with");
         (Timings usual, double kilobytes) = Play(HeavyScene.FullCrowd, Frames);
         (Timings crowded, _) = Play(10 * HeavyScene.FullCrowd, CrowdedFrames);
         Report.Figure("logic_p99_ms", usual.Percentile(99));
@@ -15,7 +22,7 @@ internal static class LogicBench
         Report.Figure("cost_at_10x", crowded.Mean / usual.Mean);
     }
 
-    private static (Timings, double KilobytesPerFrame) Play(int enemies, int frames)
+    private static (Timings, double KilobytesPerFrame) Play(int enemies, int frames, string what = "logic with")
     {
         using HeadlessHost game = HeavyScene.Start(enemies);
         var timings = new Timings(frames);
@@ -24,7 +31,7 @@ internal static class LogicBench
         double kilobytes = (GC.GetTotalAllocatedBytes(precise: true) - before) / 1024.0 / frames;
 
         Report.RequireNoErrors(game);
-        Report.Note($"logic with {enemies} enemies: {timings}, mean {timings.Mean:0.###} ms, {kilobytes:0.#} KB a frame");
+        Report.Note($"{what} {enemies} enemies: {timings}, mean {timings.Mean:0.###} ms, {kilobytes:0.#} KB a frame{Report.Load}");
         return (timings, kilobytes);
     }
 }
