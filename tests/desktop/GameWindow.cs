@@ -59,6 +59,9 @@ public sealed class GameWindow : IDisposable
         "mousemove", $"{(int)point.X}", $"{720 - (int)point.Y}", "sleep", ClickSeconds,
         "mousedown", "1", "sleep", ClickSeconds, "mouseup", "1", "sleep", ClickSeconds);
 
+    /// <summary>What the window shows in an area measured as the game measures it.</summary>
+    public Snapshot Shot(Rect area) => Display.Capture((int)area.X, 720 - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+
     /// <summary>Sends the program a signal, as the system does when it asks a program to end.</summary>
     public void Signal(string name)
     {
@@ -68,7 +71,8 @@ public sealed class GameWindow : IDisposable
 
     public void Tap(string key) => Display.Do("key", key, "sleep", ClickSeconds);
 
-    public void Type(string text) => Display.Do("type", "--delay", "60", text);
+    /// <summary>Types the text, handed over on the tool's input so that it shows on no command line.</summary>
+    public void Type(string text) => Display.Feed(text, "type", "--delay", "60", "--file", "-");
 
     public void Hold(string key, float seconds) => Display.Do("keydown", key, "sleep", $"{seconds}", "keyup", key);
 

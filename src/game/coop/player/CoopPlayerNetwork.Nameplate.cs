@@ -6,6 +6,8 @@ public sealed partial class CoopPlayerNetwork
     /// <summary>A long name shrinks this far to stay over its own player, clear of the other's plate.</summary>
     private const float SmallestNameSize = 10f;
 
+    internal static readonly Color HpFillColor = new(0.22f, 0.9f, 0.34f);
+
     private static readonly Vector2 NameplateWorldSize = new(2.4f, 0.7f);
 
     public Label? nameText;
@@ -34,7 +36,7 @@ public sealed partial class CoopPlayerNetwork
 
         Image track = UiKit.Image("HpBarBg", plate, Color.Black.WithAlpha(0.75f));
         Span(track, new Vector2(0.12f, 0.08f), new Vector2(0.88f, 0.28f));
-        hpFill = UiKit.Image("HpBarFill", track.Transform, new Color(0.22f, 0.9f, 0.34f));
+        hpFill = UiKit.Image("HpBarFill", track.Transform, HpFillColor);
         hpFill.Fill = FillMode.Horizontal;
         hpFill.Rect.Stretch();
     }

@@ -9,7 +9,7 @@ internal sealed class JoinCode(string room, string secret)
     private const int HalfLength = 6;
 
     /// <summary>Without B 8, G, I L 1, O Q 0, S 5, V and Z 2, each too easily read as another character.</summary>
-    private const string Alphabet = "ACDEFHJKMNPRTUWXY34679";
+    internal const string Alphabet = "ACDEFHJKMNPRTUWXY34679";
 
     /// <summary>The secret is short enough to type, so each guess at it is made to cost this many rounds.</summary>
     private const int KeyRounds = 200_000;
