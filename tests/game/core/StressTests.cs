@@ -96,4 +96,23 @@ public sealed class StressTests : RunTest
         game.Run(1f);
         Assert.Equal(14f, Meter.stress, 1.5f);
     }
+
+    [Fact]
+    public void AnxiousThoughtsFadeWhileTheyCrossAReliefZonesSign()
+    {
+        using TestGame game = StartQuietly();
+        Visit<ReliefZone>();
+        game.Step();
+        Camera camera = Camera.Main!;
+        Rect sign = World.FindNamed("ReliefZone_Sign")!.Get<SpriteRenderer>()!.Bounds;
+        Vector2 FromTop(Vector2 world) => new(camera.WorldToScreen(world).X, Screen.Height - camera.WorldToScreen(world).Y);
+        Overlay overlay = new DrawList().Overlay;
+        var overSign = new PanicTextInstance("INBOX FULL", FromTop(sign.Center), Vector2.Zero, Clock.RealTime, 2f, 0f, 12);
+        Vector2 size = overlay.Measure(overSign.message, overSign.fontSize);
+        Vector2 quarterIn = FromTop(sign.Center with { X = sign.Max.X }) + new Vector2(size.X / 2f - size.Y / 4f, 0f);
+
+        Assert.Equal(0f, Meter.OpacityOf(overSign, overlay), 0.001f);
+        Assert.Equal(0.45f / 2f, Meter.OpacityOf(overSign with { startPosition = quarterIn }, overlay), 0.01f);
+        Assert.Equal(0.45f, Meter.OpacityOf(overSign with { startPosition = new Vector2(60f, 60f) }, overlay), 0.001f);
+    }
 }

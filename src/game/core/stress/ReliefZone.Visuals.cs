@@ -13,6 +13,9 @@ public sealed partial class ReliefZone
     private static readonly Vector2 DefaultSize = new(4f);
     private static readonly Vector2 SignSize = new(3.2f, 0.95f);
 
+    /// <summary>The zones whose signs stand in the office.</summary>
+    private static readonly List<ReliefZone> Signposted = [];
+
     public bool createRuntimeVisuals = true;
     public string signText = "RELIEF\nZONE";
     public float signFontSize = 32f;
@@ -56,6 +59,36 @@ public sealed partial class ReliefZone
         WorldText lettering = text.Add(new WorldText { Text = signText, FontSize = signFontSize, Color = signTextColor });
         lettering.SortingOrder = visualSortingOrder + 2;
     }
+
+    /// <summary>
+    /// How far a part of the screen, in pixels from the top left, has run into a sign: 0 while apart, 1 once it is in by
+    /// half its own height. What floats over the screen fades by that much, so that the signs stay readable.
+    /// </summary>
+    internal static float SignOverlap(Rect onScreen)
+    {
+        if (Camera.Main is not { } camera || onScreen.Height <= 0f)
+            return 0f;
+        float deepest = 0f;
+        foreach (ReliefZone zone in Signposted)
+        {
+            if (zone.signRoot.Alive() is not { } sign)
+                continue;
+            Vector2 reach = SignSize * sign.WorldScale / 2f;
+            Rect plate = Overlay.Flip(Rect.Between(camera.WorldToScreen(sign.Position - reach), camera.WorldToScreen(sign.Position + reach)));
+            Rect shared = plate.Intersect(onScreen);
+            deepest = MathF.Max(deepest, MathF.Min(shared.Width, shared.Height));
+        }
+
+        return Maths.Clamp01(deepest / (onScreen.Height / 2f));
+    }
+
+    protected override void OnEnabled()
+    {
+        if (signRoot is not null)
+            Signposted.Add(this);
+    }
+
+    protected override void OnDisabled() => Signposted.Remove(this);
 
     private SpriteRenderer Show(SceneObject holder, Sprite sprite, Color color, int lift) =>
         holder.Add(new SpriteRenderer { Sprite = sprite, Color = color, SortingOrder = visualSortingOrder + lift });

@@ -72,9 +72,13 @@ public sealed partial class StressSystem
         if (!showStressPanicText)
             return;
         foreach (PanicTextInstance text in activePanicTexts)
-        {
-            float alpha = PanicTextOpacity * (1f - Maths.Smooth(text.Age / text.lifetime)) * panicTextColor.A;
-            overlay.Text(Rect.Around(text.Center, Vector2.Zero), text.message, text.fontSize, panicTextColor.WithAlpha(alpha));
-        }
+            overlay.Text(Rect.Around(text.Center, Vector2.Zero), text.message, text.fontSize, panicTextColor.WithAlpha(OpacityOf(text, overlay)));
+    }
+
+    /// <summary>Faint from the start and fading out, and gone while it crosses a relief zone's sign.</summary>
+    internal float OpacityOf(PanicTextInstance text, Overlay overlay)
+    {
+        float behindSigns = ReliefZone.SignOverlap(Rect.Around(text.Center, overlay.Measure(text.message, text.fontSize)));
+        return PanicTextOpacity * (1f - Maths.Smooth(text.Age / text.lifetime)) * panicTextColor.A * (1f - behindSigns);
     }
 }

@@ -20,8 +20,17 @@ public sealed class Overlay
     /// <summary>One unwrapped text, turned about the middle of its rectangle.</summary>
     public void Text(Rect area, string text, float fontSize, Color color, Alignment alignment = Alignment.Center, float degrees = 0f)
     {
-        layout.Arrange(text, new TextFormat { FontSize = fontSize, Alignment = alignment }, Rect.Around(Vector2.Zero, area.Size));
+        Arrange(area.Size, text, fontSize, alignment);
         Matrix3x2 place = Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians) * Matrix3x2.CreateTranslation(Flip(area).Center);
         layout.Draw(list, place, color, outlined: null);
+    }
+
+    /// <summary>The room that one unwrapped text takes, in pixels.</summary>
+    public Vector2 Measure(string text, float fontSize) => Arrange(Vector2.Zero, text, fontSize, Alignment.Center).Size;
+
+    private TextLayout Arrange(Vector2 room, string text, float fontSize, Alignment alignment)
+    {
+        layout.Arrange(text, new TextFormat { FontSize = fontSize, Alignment = alignment }, Rect.Around(Vector2.Zero, room));
+        return layout;
     }
 }
