@@ -55,8 +55,6 @@ public static class Maths
         return turn > 180f ? turn - 360f : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>The unit vector at an angle.</summary>
     public static Vector2 Direction(float degrees)
     {

@@ -29,8 +29,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
-    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     /// <summary>The point at a fraction of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

@@ -31,8 +31,6 @@ public sealed class Body : Component
 
     private protected override bool TakesSteps => false;
 
-    public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
-
     /// <summary>Takes over whatever code has done to the transform, and puts the transform on the true position.</summary>
     internal void Follow()
     {

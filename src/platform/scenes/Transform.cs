@@ -84,16 +84,6 @@ public class Transform : IDestroyable
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
 
-    /// <summary>Moves the object in the tree, keeping either its local values or its place in the world.</summary>
-    public void SetParent(Transform? parent, bool keepWorldPlace = false)
-    {
-        (Vector2 position, float rotation, Vector2 scale) = (Position, Rotation, WorldScale);
-        Attach(parent);
-        if (keepWorldPlace)
-            (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.WorldScale ?? Vector2.One));
-        SceneObject.Reparented();
-    }
-
     /// <summary>Makes this the last of its siblings, which a canvas draws on top.</summary>
     public void BringToFront() => SiblingIndex = int.MaxValue;
 

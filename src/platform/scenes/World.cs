@@ -36,8 +36,6 @@ public static partial class World
 
     public static SceneObject? FindTagged(string tag) => Objects().Find(candidate => candidate.Tag == tag);
 
-    public static List<SceneObject> FindAllTagged(string tag) => Objects().FindAll(candidate => candidate.Tag == tag);
-
     /// <summary>Every object, parents before their children.</summary>
     public static List<SceneObject> Objects(bool includeInactive = false)
     {

@@ -15,8 +15,6 @@ public sealed class Button : Selectable
         listeners.Add(listener);
     }
 
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
-
     public void RemoveAllListeners() => listeners.Clear();
 
     /// <summary>Does what a click does, if the button is usable.</summary>
