@@ -28,6 +28,32 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void OnlyWhatLiesWhollyOutsideTheViewIsLeftOut()
+    {
+        Dictionary<Texture, string> names = [];
+        using var game = TestGame.Bare(() =>
+        {
+            void Named(string name, Vector2 position, Vector2 size, float scale = 1f)
+            {
+                SpriteRenderer renderer = Place(name, position);
+                renderer.Size = size;
+                renderer.Transform.LocalScale = new Vector2(scale);
+                names[renderer.Sprite!.Texture] = name;
+            }
+
+            // The view is 26.7 by 15 units around the origin.
+            Named("Far coin", new Vector2(30f, 0f), Vector2.One);
+            Named("Banner reaching in", new Vector2(16f, 0f), new Vector2(8f, 1f));
+            Named("Carpet under it all", new Vector2(0f, 40f), new Vector2(200f, 100f));
+            Named("Grown in from the side", new Vector2(0f, -10f), Vector2.One, scale: 6f);
+        });
+
+        Assert.Equal(
+            ["Banner reaching in", "Carpet under it all", "Grown in from the side"],
+            Draw(game).Select(quad => names[quad.Texture]).Order());
+    }
+
+    [Fact]
     public void ADrawnSizeIsInWorldUnitsAndAFlipMirrorsAroundThePivot()
     {
         SpriteRenderer? desk = null;

@@ -10,6 +10,9 @@ public abstract class Renderer : Component
 
     internal abstract void Draw(DrawList list, in Matrix3x2 worldToScreen);
 
+    /// <summary>False only when nothing of it can reach a part of the world in view, so that it need not be sorted or drawn.</summary>
+    internal virtual bool MayShowIn(Rect view) => true;
+
     protected override void OnEnabled() => WorldPainter.Renderers.Add(this);
 
     protected override void OnDisabled() => WorldPainter.Renderers.Remove(this);
