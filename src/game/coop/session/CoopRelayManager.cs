@@ -48,11 +48,8 @@ public sealed partial class CoopRelayManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { } other && other != this)
-        {
-            SceneObject.Destroy();
+        if (!Singletons.IsTheOne(this, Instance))
             return;
-        }
 
         Instance = this;
         SceneObject.KeepAcrossScenes();

@@ -53,9 +53,7 @@ public sealed partial class AdManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this)
-            SceneObject.Destroy();
-        else
+        if (Singletons.IsTheOne(this, Instance))
             Claim();
     }
 

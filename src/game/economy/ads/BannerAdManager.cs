@@ -69,9 +69,7 @@ public sealed partial class BannerAdManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this)
-            SceneObject.Destroy();
-        else
+        if (Singletons.IsTheOne(this, Instance))
             Claim();
     }
 

@@ -16,11 +16,8 @@ public sealed class FirebaseInitializer : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            SceneObject.Destroy();
+        if (!Singletons.IsTheOne(this, Instance))
             return;
-        }
 
         Instance = this;
         SceneObject.KeepAcrossScenes();

@@ -53,11 +53,8 @@ public sealed partial class ShopFeedbackUI : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            SceneObject.Destroy();
+        if (!Singletons.IsTheOne(this, Instance))
             return;
-        }
 
         Claim();
         HideImmediate();

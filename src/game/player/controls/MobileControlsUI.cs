@@ -37,9 +37,7 @@ public sealed partial class MobileControlsUI : Component
 
     protected override void OnCreate()
     {
-        if (instance.Alive() is { } other && other != this)
-            SceneObject.Destroy();
-        else
+        if (Singletons.IsTheOne(this, instance))
             BecomeInstance();
     }
 

@@ -30,11 +30,8 @@ public sealed class GameplayFeedback : Component
 
     protected override void OnCreate()
     {
-        if (instance.Alive() is { } other && other != this)
-        {
-            SceneObject.Destroy();
+        if (!Singletons.IsTheOne(this, instance))
             return;
-        }
 
         instance = this;
         EnsureCanvas();

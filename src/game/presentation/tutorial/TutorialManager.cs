@@ -104,11 +104,8 @@ public sealed partial class TutorialManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { } other && other != this)
-        {
-            SceneObject.Destroy();
+        if (!Singletons.IsTheOne(this, Instance))
             return;
-        }
 
         Instance = this;
         IsTutorialCompleted = CompletedBefore;

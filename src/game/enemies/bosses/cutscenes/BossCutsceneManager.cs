@@ -35,11 +35,8 @@ public sealed partial class BossCutsceneManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            SceneObject.Destroy();
+        if (!Singletons.IsTheOne(this, Instance))
             return;
-        }
 
         Instance = this;
         SceneObject.KeepAcrossScenes();
