@@ -11,7 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Green => new(0f, 1f, 0f);
     public static Color Blue => new(0f, 0f, 1f);
     public static Color Cyan => new(0f, 1f, 1f);
-    public static Color Magenta => new(1f, 0f, 1f);
     public static Color Yellow => new(1f, 0.922f, 0.016f);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

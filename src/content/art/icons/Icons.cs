@@ -13,7 +13,6 @@ public static class Icons
     public static Sprite FireRate => Abilities["AttackSpeed"];
     public static Sprite Speed { get; } = Set.Add("icons/speed");
     public static Sprite MaxHp { get; } = Set.Add("icons/max-hp");
-    public static Sprite MeleeSpeed { get; } = Set.Add("icons/melee-speed");
     public static Sprite Range { get; } = Set.Add("icons/range");
     public static Sprite Projectile { get; } = Set.Add("icons/projectile");
     public static Sprite Heal { get; } = Set.Add("icons/heal");

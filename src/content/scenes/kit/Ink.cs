@@ -11,6 +11,5 @@ public static class Ink
     public static Color Approved => Palette.Of('f');
 
     public static Color Light => Palette.Of('h');
-    public static Color Muted => Palette.Of('G');
     public static Color Gold => Palette.Of('y');
 }
