@@ -16,7 +16,7 @@ internal sealed class Performance(Score score, float[] mix)
     private const float StrumSeconds = 0.005f;
 
     private readonly List<Step> steps = score.Steps;
-    private readonly float[] take = new float[mix.Length];
+    private readonly Take take = new(mix.Length);
     private readonly Dictionary<(string Instrument, int Note, int Milliseconds), float[]> notes = [];
 
     public void Record()
@@ -40,8 +40,8 @@ internal sealed class Performance(Score score, float[] mix)
             playStep(index);
         }
 
-        mix.Add(take, 0, take.GainFor(decibels));
-        Array.Clear(take);
+        take.AddTo(mix, take.GainFor(decibels));
+        take.Clear();
         notes.Clear();
     }
 
@@ -101,12 +101,12 @@ internal sealed class Performance(Score score, float[] mix)
             var mark = steps[index].MarkFor(drum);
             if (mark != Step.Rest)
             {
-                take.Add(sound, Signal.Samples(start), mark == 'X' ? 1f : 0.6f);
+                take.Strike(sound, Signal.Samples(start), mark == 'X' ? 1f : 0.6f);
             }
 
             if (mark == '=')
             {
-                take.Add(sound, Signal.Samples((start + end) / 2f), 0.45f);
+                take.Strike(sound, Signal.Samples((start + end) / 2f), 0.45f);
             }
         }
     }
@@ -128,6 +128,6 @@ internal sealed class Performance(Score score, float[] mix)
         }
 
         var accent = end - index > 1 ? 1f : 0.85f;
-        take.Add(sound, Signal.Samples(score.TimeOf(index) + delay), accent);
+        take.Strike(sound, Signal.Samples(score.TimeOf(index) + delay), accent);
     }
 }

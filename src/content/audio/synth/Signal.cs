@@ -52,6 +52,10 @@ internal static class Signal
             energy += sample * sample;
         }
 
-        return energy > 0 ? MathF.Pow(10f, decibels / 20f) / (float)Math.Sqrt(energy / sound.Length) : 0f;
+        return GainFor(energy, sound.Length, decibels);
     }
+
+    /// <summary>The same, from the sum of the squared samples and their count.</summary>
+    public static float GainFor(double energy, int samples, float decibels) =>
+        energy > 0 ? MathF.Pow(10f, decibels / 20f) / (float)Math.Sqrt(energy / samples) : 0f;
 }
