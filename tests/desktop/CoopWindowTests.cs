@@ -74,6 +74,7 @@ public sealed class CoopWindowTests : IDisposable
 
         // The guest came in on the host's right, and walks on to the right.
         int[] before = [];
+        guest.Await(() => Plates(guest).Length == 2, "both health bars on the guest's screen");
         host.Await(() => (before = Plates(host)).Length == 2, "both health bars on the host's screen");
         guest.Hold("d", 1.5f);
         host.Await(() => Plates(host) is [int left, int right] && right - left > before[1] - before[0] + 40, "the guest walking on the host's screen");
