@@ -46,10 +46,15 @@ public sealed class SpriteTests
             Named("Banner reaching in", new Vector2(16f, 0f), new Vector2(8f, 1f));
             Named("Carpet under it all", new Vector2(0f, 40f), new Vector2(200f, 100f));
             Named("Grown in from the side", new Vector2(0f, -10f), Vector2.One, scale: 6f);
+
+            // A collage counts a small square as its bounds, far out of view, and has a piece well beyond them.
+            Sprite corner = Square();
+            names[corner.Texture] = "Rug's far corner";
+            Place("Rug", new Vector2(30f, 0f)).Sprite = new Collage(Vector2.One, () => [new Collage.Piece(corner, new Vector2(-25f, 0f))]).ToSprite("Rug");
         });
 
         Assert.Equal(
-            ["Banner reaching in", "Carpet under it all", "Grown in from the side"],
+            ["Banner reaching in", "Carpet under it all", "Grown in from the side", "Rug's far corner"],
             Draw(game).Select(quad => names[quad.Texture]).Order());
     }
 
@@ -92,8 +97,10 @@ public sealed class SpriteTests
             new SceneObject("Camera").Add(new Camera { OrthographicSize = 7.5f });
         var holder = new SceneObject(name);
         holder.Transform.Position = position;
-        return holder.Add(new SpriteRenderer { Sprite = new Sprite(new Bitmap(12, 12).Fill(0, 0, 12, 12, Color.White)) });
+        return holder.Add(new SpriteRenderer { Sprite = Square() });
     }
+
+    private static Sprite Square() => new(new Bitmap(12, 12).Fill(0, 0, 12, 12, Color.White));
 
     private static Quad[] Draw(TestGame game)
     {

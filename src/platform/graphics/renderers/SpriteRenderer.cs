@@ -23,7 +23,8 @@ public sealed class SpriteRenderer : Renderer
     private Matrix3x2 Placement =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f) * Transform.WorldMatrix : Transform.WorldMatrix;
 
-    internal override bool MayShowIn(Rect view) => Sprite is not null && Bounds.Overlaps(view);
+    /// <summary>A collage may reach beyond its bounds, and picks the pieces in view itself.</summary>
+    internal override bool MayShowIn(Rect view) => Sprite is not null && (Sprite.Collage is not null || Bounds.Overlaps(view));
 
     internal override void Draw(DrawList list, in Matrix3x2 worldToScreen)
     {
