@@ -4,52 +4,55 @@ namespace Marrowgate.Content.Catalogues;
 
 /// <summary>The twelve ordinary enemies as they are at stage 1.</summary>
 /// <remarks>
-/// By the last stage they have 17 times the health, 8 times the damage and twice the speed; they hit hard from the
-/// start, so that only better armor carries a worker far, and their experience brings a worker back up to strength soon
-/// after a restart at a late checkpoint. The early kinds stay slower
-/// than the player, who starts at 4.5; the fast ones from stage 12 on catch up with whoever cannot kill them in time.
+/// By the last stage they have 17 times the health, 8 times the damage and twice the speed. They are tough and hit hard
+/// from the start, so that the stapler alone gives out in the first third and only bought gear carries a worker far, and
+/// their experience brings a worker back up to strength soon after a restart at a late checkpoint. The early kinds stay
+/// slower than the player, who starts at 4.5; the fast ones from stage 12 on catch up with whoever cannot kill them in time.
 /// </remarks>
 public static class EnemyStats
 {
+    /// <summary>Coins buy the armory's gear, so that a career takes several runs rather than one long one.</summary>
+    private const float CoinChance = 0.2f;
+
     public static EnemyStatsData PaperStack { get; } =
-        Row(EnemyType.PaperStack, "Paper Stack", speed: 1.7f, hp: 4, damage: 2);
+        Row(EnemyType.PaperStack, "Paper Stack", speed: 1.7f, hp: 8, damage: 4);
 
     public static EnemyStatsData Printer { get; } =
-        Row(EnemyType.Printer, "Printer", speed: 1.8f, hp: 5, damage: 2);
+        Row(EnemyType.Printer, "Printer", speed: 1.8f, hp: 10, damage: 4);
 
     public static EnemyStatsData Binder { get; } =
-        Row(EnemyType.Binder, "Binder", speed: 1.8f, hp: 11, damage: 6, xp: 8, recoil: 0.4f);
+        Row(EnemyType.Binder, "Binder", speed: 1.8f, hp: 22, damage: 12, xp: 8, recoil: 0.4f);
 
     public static EnemyStatsData FilingCabinet { get; } =
-        Row(EnemyType.FilingCabinet, "Filing Cabinet", speed: 2.6f, hp: 5, damage: 4)
+        Row(EnemyType.FilingCabinet, "Filing Cabinet", speed: 2.6f, hp: 10, damage: 8)
             .Dashing(every: 3f, seconds: 0.35f, pace: 2.6f);
 
     public static EnemyStatsData Stapler { get; } =
-        Row(EnemyType.Stapler, "Stapler", speed: 1.5f, hp: 3, damage: 2, xp: 8, cooldown: 1.8f)
+        Row(EnemyType.Stapler, "Stapler", speed: 1.5f, hp: 6, damage: 4, xp: 8, cooldown: 1.8f)
             .Ranged(range: 6f, distance: 4.5f);
 
     public static EnemyStatsData CoffeMug { get; } =
-        Row(EnemyType.CoffeMug, "Coffee Mug", speed: 3.2f, hp: 3, damage: 4);
+        Row(EnemyType.CoffeMug, "Coffee Mug", speed: 3.2f, hp: 6, damage: 8);
 
     public static EnemyStatsData PaperShredder { get; } =
-        Row(EnemyType.PaperShredder, "Shredder", speed: 3.6f, hp: 14, damage: 6, xp: 8, recoil: 0.5f);
+        Row(EnemyType.PaperShredder, "Shredder", speed: 3.6f, hp: 28, damage: 12, xp: 8, recoil: 0.5f);
 
     public static EnemyStatsData Clock { get; } =
-        Row(EnemyType.Clock, "Clock", speed: 1.8f, hp: 6, damage: 2, xp: 8, recoil: 0.6f);
+        Row(EnemyType.Clock, "Clock", speed: 1.8f, hp: 12, damage: 4, xp: 8, recoil: 0.6f);
 
     public static EnemyStatsData Whiteboard { get; } =
-        Row(EnemyType.Whiteboard, "Whiteboard", speed: 1.4f, hp: 5, damage: 2, xp: 8)
+        Row(EnemyType.Whiteboard, "Whiteboard", speed: 1.4f, hp: 10, damage: 4, xp: 8)
             .Ranged(range: 6f, distance: 5.5f);
 
     public static EnemyStatsData Security { get; } =
-        Row(EnemyType.Security, "Security", speed: 4.6f, hp: 14, damage: 4, xp: 8, recoil: 0.3f);
+        Row(EnemyType.Security, "Security", speed: 4.6f, hp: 28, damage: 8, xp: 8, recoil: 0.3f);
 
     public static EnemyStatsData ElitePaperStack { get; } =
-        Row(EnemyType.ElitePaperStack, "Overdue Paperwork", speed: 4.6f, hp: 12, damage: 6, xp: 12, recoil: 0.4f)
+        Row(EnemyType.ElitePaperStack, "Overdue Paperwork", speed: 4.6f, hp: 24, damage: 12, xp: 12, recoil: 0.4f)
             .Dashing(every: 2.6f, seconds: 0.3f, pace: 2.4f);
 
     public static EnemyStatsData EliteBinder { get; } =
-        Row(EnemyType.EliteBinder, "Compliance Binder", speed: 1.9f, hp: 15, damage: 8, xp: 16, recoil: 0.2f);
+        Row(EnemyType.EliteBinder, "Compliance Binder", speed: 1.9f, hp: 30, damage: 16, xp: 16, recoil: 0.2f);
 
     /// <summary>The stats of one kind. <paramref name="recoil"/> is how much a hit knocks it back.</summary>
     public static EnemyStatsData Row(
@@ -61,6 +64,7 @@ public static class EnemyStats
             hp = hp,
             damage = damage,
             xpReward = xp,
+            coinDropChance = CoinChance,
             knockbackReceivedMultiplier = recoil,
             contactDamageCooldown = cooldown,
         };

@@ -14,7 +14,8 @@ public static class Upgrades
         new() { upgradeName = "Damage", type = UpgradeType.Damage, baseValue = 1.6f, multiplier = 1.14f, maxLevel = 4 },
         new() { upgradeName = "Fire Rate", type = UpgradeType.FireRate, baseValue = 0.06f, multiplier = 1f, maxLevel = 4 },
         new() { upgradeName = "Extra Shot", type = UpgradeType.Projectile, baseValue = 1f, multiplier = 1f, maxLevel = 1 },
-        new() { upgradeName = "Move Speed", type = UpgradeType.MoveSpeed, baseValue = 0.3f, multiplier = 1f, maxLevel = 6 },
+        // A worker who outruns every enemy never dies, so speed comes from the armory's gear rather than from a run.
+        new() { upgradeName = "Move Speed", type = UpgradeType.MoveSpeed, baseValue = 0.3f, multiplier = 1f, maxLevel = 2 },
         new() { upgradeName = "Max HP", type = UpgradeType.MaxHP, baseValue = 10f, multiplier = 1.05f, maxLevel = 3 },
     ];
 

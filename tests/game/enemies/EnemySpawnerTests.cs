@@ -1,3 +1,4 @@
+using Marrowgate.Content.Catalogues;
 using Marrowgate.Content.Templates;
 using static Marrowgate.Tests.Game.SparringRoom;
 
@@ -14,6 +15,10 @@ public class EnemySpawnerTests
         using TestGame game = OpenRun(stage);
         game.Stepped += () => StressSystem.Instance!.SetStress(0f);
         Player.SceneObject.GetInChildren<Collider>()!.Enabled = false;
+
+        // Healed every frame, and in the best armor, which no single blow of the last floors gets through.
+        MetaProgression.SelectedArmor = Armory.Armors.Length - 1;
+        Player.ApplySelectedArmor();
         game.RunUntil(() => Living().Count >= cap);
         game.Run(1f);
 
