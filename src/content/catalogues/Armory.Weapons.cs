@@ -28,7 +28,7 @@ public static partial class Armory
             weaponId = "rubber_bands", weaponName = "Rubber Bands", projectileLabel = "Bands",
             storeDescription = "Three in quick succession. The other two are following up on the first.",
             storeRequiredRank = 0, storeCost = 125,
-            behavior = WeaponBehavior.BurstShot, damage = 8.5f, fireRate = 1.05f, range = 8f, burstCount = 3, burstInterval = 0.1f,
+            behavior = WeaponBehavior.BurstShot, damage = 7.5f, fireRate = 1.05f, range = 8f, burstCount = 3, burstInterval = 0.1f,
             projectileSpeed = 15f, spread = 6f, critChance = 0.08f, moveSpeedModifier = 0.15f,
         }),
         Weapon(WeaponArt.PaperClips, Sounds.PaperClips, new()
@@ -36,15 +36,15 @@ public static partial class Armory
             weaponId = "paper_clips", weaponName = "Paper Clips", projectileLabel = "Clips",
             storeDescription = "Thrown by the handful. Copies in everyone standing nearby.",
             storeRequiredRank = 1, storeCost = 300,
-            behavior = WeaponBehavior.SpreadShot, damage = 34f, fireRate = 0.85f, range = 8f, projectileCount = 3,
-            projectileSpeed = 13f, spread = 10f, critChance = 0.1f,
+            behavior = WeaponBehavior.SpreadShot, damage = 34f, fireRate = 0.7f, range = 8f, projectileCount = 4,
+            projectileSpeed = 13f, spread = 12f, critChance = 0.1f, moveSpeedModifier = 0.3f,
         }),
         Weapon(WeaponArt.Keyboard, Sounds.Keyboard, new()
         {
             weaponId = "keyboard", weaponName = "Keyboard", projectileLabel = "Keys", weaponType = WeaponType.Melee,
             storeDescription = "Swung in a wide arc. The most direct form of written communication.",
             storeRequiredRank = 1, storeCost = 350,
-            behavior = WeaponBehavior.Cleave, damage = 60f, fireRate = 0.7f, range = 5.6f, aoeRadius = 5.4f, contactArc = 240f,
+            behavior = WeaponBehavior.Cleave, damage = 57f, fireRate = 0.7f, range = 5.6f, aoeRadius = 5.4f, contactArc = 240f,
             critChance = 0f, moveSpeedModifier = 0.25f,
         }),
         Weapon(WeaponArt.HolePunch, Sounds.HolePunch, new()
@@ -52,7 +52,7 @@ public static partial class Armory
             weaponId = "hole_punch", weaponName = "Hole Punch", projectileLabel = "Chads",
             storeDescription = "Rated for forty sheets or five colleagues. Punches two holes at once, straight through.",
             storeRequiredRank = 2, storeCost = 400,
-            behavior = WeaponBehavior.PiercingShot, damage = 135f, fireRate = 0.6f, range = 8.5f, projectileCount = 2, pierceCount = 5,
+            behavior = WeaponBehavior.PiercingShot, damage = 150f, fireRate = 0.5f, range = 8.5f, projectileCount = 2, pierceCount = 5,
             projectileSpeed = 14f, spread = 6f, critChance = 0.12f, moveSpeedModifier = 0.45f,
         }),
         Weapon(WeaponArt.Megaphone, Sounds.Megaphone, new()
