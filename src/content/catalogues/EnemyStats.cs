@@ -12,7 +12,7 @@ namespace Marrowgate.Content.Catalogues;
 public static class EnemyStats
 {
     /// <summary>Coins buy the armory's gear, so that a career takes several runs rather than one long one.</summary>
-    private const float CoinChance = 0.2f;
+    private const float CoinChance = 0.15f;
 
     public static EnemyStatsData PaperStack { get; } =
         Row(EnemyType.PaperStack, "Paper Stack", speed: 1.7f, hp: 8, damage: 4);
