@@ -29,7 +29,7 @@ public static partial class Armory
             storeDescription = "Three in quick succession. The other two are following up on the first.",
             storeRequiredRank = 0, storeCost = 125,
             behavior = WeaponBehavior.BurstShot, damage = 7.5f, fireRate = 1.05f, range = 8f, burstCount = 3, burstInterval = 0.1f,
-            projectileSpeed = 15f, spread = 6f, critChance = 0.08f, moveSpeedModifier = 0.15f,
+            projectileSpeed = 15f, spread = 6f, critChance = 0.08f, moveSpeedModifier = 0.25f,
         }),
         Weapon(WeaponArt.PaperClips, Sounds.PaperClips, new()
         {
@@ -60,15 +60,15 @@ public static partial class Armory
             weaponId = "megaphone", weaponName = "Megaphone", projectileLabel = "Announcements", weaponType = WeaponType.AoE,
             storeDescription = "Addresses the whole room at once. Attendance is not optional.",
             storeRequiredRank = 3, storeCost = 1200,
-            behavior = WeaponBehavior.Pulse, damage = 400f, fireRate = 0.8f, range = 5f, aoeRadius = 4.8f,
-            critChance = 0f, moveSpeedModifier = 0.2f,
+            behavior = WeaponBehavior.Pulse, damage = 400f, fireRate = 0.7f, range = 5f, aoeRadius = 4.8f,
+            critChance = 0f, moveSpeedModifier = 0.3f,
         }),
         Weapon(WeaponArt.LaserPointer, Sounds.LaserPointer, new()
         {
             weaponId = "laser_pointer", weaponName = "Laser Pointer", projectileLabel = "Bullet points",
             storeDescription = "Makes its points in threes, from far away. Next slide.",
             storeRequiredRank = 3, storeCost = 1250,
-            behavior = WeaponBehavior.BurstShot, damage = 150f, fireRate = 0.55f, range = 11f, projectileCount = 3, burstCount = 2, burstInterval = 0.07f,
+            behavior = WeaponBehavior.BurstShot, damage = 150f, fireRate = 0.5f, range = 11f, projectileCount = 3, burstCount = 2, burstInterval = 0.07f,
             projectileSpeed = 18f, spread = 10f, critChance = 0.2f, moveSpeedModifier = 0.3f,
         }),
         Weapon(WeaponArt.GoldenPen, Sounds.GoldenPen, new()
