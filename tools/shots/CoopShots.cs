@@ -31,7 +31,8 @@ public static class CoopShots
             await lobby.JoinGame();
             return lobby.IsDestroyed;
         });
-        Play(host, until: () => Lobby.Players.Count == 2);
+        // READY does nothing on the guest until the lobby's list has reached it.
+        Play(host, until: () => Lobby.Players.Count == 2 && guest.Ask(_ => World.Find<CoopLobbyManager>()?.Players.Count == 2));
         guest.Do(_ => Lobby.ToggleReady());
         Play(host, until: () => Lobby.Players.Any(entry => entry.IsReady));
         Play(host, seconds: 0.5f);
