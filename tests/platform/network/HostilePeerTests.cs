@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using Marrowgate.Platform.Network;
 
 namespace Marrowgate.Tests.Platform;
@@ -14,6 +16,38 @@ public class HostilePeerTests : OnlineTest
         Assert.Equal("No game found for that code.", TryJoin(guest, "nonsense"));
         Assert.Equal(["connected 0"], Heard(host));
         Join(guest, code);
+    }
+
+    [Fact]
+    public void WrongSecretsNeverJoinAndTenFailedExchangesCloseTheRoom()
+    {
+        var (host, guest) = (Peer(Line()), Peer(Line()));
+        var code = Host(host);
+        host.Do(_ => NetworkSession.RoomClosed += reason => Playground.Heard.Add(reason));
+
+        // Strangers who speak nonsense in the exchange use up a guess each, as a wrong secret does.
+        byte[][] nonsense = [[0, 255, 255], [0, 4, 0, 1, 2, 3, 4]];
+        foreach (var words in nonsense)
+            SayToTheHost(code, words);
+
+        var slowest = TimeSpan.Zero;
+        foreach (var shift in Enumerable.Range(1, Allocation.MostWrongGuesses - nonsense.Length))
+        {
+            var wrong = new string([.. code[6..].Select(letter => JoinCode.Alphabet[(JoinCode.Alphabet.IndexOf(letter) + shift) % 22])]);
+            var attempt = Stopwatch.StartNew();
+            Assert.Equal("No game found for that code.", TryJoin(guest, code[..6] + wrong));
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, attempt.Elapsed.Ticks));
+        }
+
+        Assert.InRange(slowest.TotalSeconds, 0, 2);
+        host.WaitUntil(_ => Playground.Heard.Contains("Too many wrong join codes were tried. Host again for a new code."));
+        Assert.Equal("No game found for that code.", TryJoin(guest, code));
+        Assert.Equal(["connected 0"], Heard(host)[..1]);
+
+        host.Do(_ => NetworkSession.Shutdown());
+        var fresh = Host(host);
+        Assert.NotEqual(code[6..], fresh[6..]);
+        Join(guest, fresh);
     }
 
     [Fact]
@@ -93,5 +127,14 @@ public class HostilePeerTests : OnlineTest
 
         host.WaitUntil(_ => Playground.Heard.Contains("disconnected 1"));
         Join(Peer(Line()), code);
+    }
+
+    /// <summary>Takes the seat of a code's room, says something that is no part of a key exchange, and waits to be sent away.</summary>
+    private void SayToTheHost(string code, byte[] words)
+    {
+        using var stranger = new RelayConnection();
+        stranger.Open(IPEndPoint.Parse(Line().Address), RelayProtocol.Request(RelayRequest.Join, JoinCode.Parse(code)!.Room), default);
+        stranger.Send(RelayPacket.Reliable, RelayRoom.HostSeat, words);
+        Assert.True(SpinWait.SpinUntil(() => stranger.HasEnded, TimeSpan.FromSeconds(5)));
     }
 }

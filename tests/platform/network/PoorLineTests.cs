@@ -1,4 +1,5 @@
 using System.Text;
+using Marrowgate.Platform.Network;
 
 namespace Marrowgate.Tests.Platform;
 
@@ -54,7 +55,7 @@ public class PoorLineTests(ITestOutputHelper output) : OnlineTest
     {
         const string name = "Winifred";
         var (hostLine, guestLine) = (Line(), Line());
-        var (_, guest, code) = Session(hostLine, guestLine);
+        var (host, guest, code) = Session(hostLine, guestLine);
         guest.Do(_ => Playground.Board.Sign(name, 1));
         guest.WaitUntil(_ => Playground.Board.Roster.Count == 1);
 
@@ -64,5 +65,6 @@ public class PoorLineTests(ITestOutputHelper output) : OnlineTest
         Assert.True(Shows(code[..6]));
         Assert.False(Shows(code[6..]));
         Assert.False(Shows(name));
+        Assert.All(new[] { host, guest }, peer => Assert.False(Shows(peer.Ask(_ => OnlineServices.PlayerId!))));
     }
 }

@@ -56,9 +56,17 @@ public sealed partial class CoopRelayManager : Component
         SceneManager.SceneLoaded += HandleSceneLoaded;
     }
 
-    protected override void OnEnabled() => NetworkSession.ClientDisconnected += HandleClientDisconnected;
+    protected override void OnEnabled()
+    {
+        NetworkSession.ClientDisconnected += HandleClientDisconnected;
+        NetworkSession.RoomClosed += HandleRoomClosed;
+    }
 
-    protected override void OnDisabled() => NetworkSession.ClientDisconnected -= HandleClientDisconnected;
+    protected override void OnDisabled()
+    {
+        NetworkSession.ClientDisconnected -= HandleClientDisconnected;
+        NetworkSession.RoomClosed -= HandleRoomClosed;
+    }
 
     protected override void OnDestroyed() => SceneManager.SceneLoaded -= HandleSceneLoaded;
 
@@ -85,6 +93,17 @@ public sealed partial class CoopRelayManager : Component
             hud.ShowHostDisconnectedThenReturn();
         else
             ShutdownToLobby(HostLostMessage);
+    }
+
+    /// <summary>A host still waiting in the lobby is free to host again, under a new code; one already playing plays on.</summary>
+    private void HandleRoomClosed(string reason)
+    {
+        if (SceneManager.ActiveScene == SceneRoutes.CoopLobby)
+        {
+            NetworkSession.Shutdown();
+            SetJoinCode("");
+        }
+        SetStatus("Host failed: " + reason);
     }
 
     private void SetJoinCode(string code)

@@ -6,7 +6,12 @@ public sealed partial class Allocation
 {
     private const int OpeningLimitMs = 9000;
 
-    private byte[] key = [];
+    /// <summary>Failed key exchanges after which a host closes its room, since each may have tested a guess at the code.</summary>
+    internal const int MostWrongGuesses = 10;
+
+    /// <summary>Exchanges that may still fail: each one takes a guess while it runs, and gives it back if it succeeds.</summary>
+    private int guessesLeft = MostWrongGuesses;
+    private int wrongGuesses;
 
     internal Task<Allocation> HostAsync(int guests) => OpenAsync(() =>
     {
@@ -15,23 +20,28 @@ public sealed partial class Allocation
         var request = RelayProtocol.Request(RelayRequest.Host, [(byte)Math.Clamp(guests, 1, RelayProtocol.MostGuests)]);
         var room = Connection.Open(address, request, cancellation.Token);
         Code = JoinCode.Parse(room + JoinCode.RandomHalf()) ?? throw new OnlineException(OnlineException.Unreachable);
-        key = Code.DeriveKey();
     });
 
     internal Task<Allocation> JoinAsync(JoinCode code) => OpenAsync(() =>
     {
         Code = code;
-        key = code.DeriveKey();
         var address = relayAddress is null
             ? RelayFinder.Search(code.Room, useLocalNetwork, cancellation.Token)
             : RelayFinder.Resolve(relayAddress, cancellation.Token);
 
         var link = links[RelayRoom.HostSeat] = new SecureLink(Connection, RelayRoom.HostSeat);
         Connection.Open(address, RelayProtocol.Request(RelayRequest.Join, code.Room), cancellation.Token);
-        var handshake = link.OpenAsync(pipe => Dtls.Connect(pipe, playerId, key));
+        var exchange = new KeyExchange(code, isHost: false);
+        var agreeing = link.AgreeKeyAsync(exchange);
+        agreeing.Wait(cancellation.Token);
+
+        // The room is there, so the one thing that fails the exchange, short of a lost line, is a wrong secret.
+        if (agreeing.Result is not { } key)
+            throw new OnlineException(OnlineException.WrongCode);
+        var handshake = link.OpenAsync(pipe => Dtls.Connect(pipe, exchange.Name, key));
         handshake.Wait(cancellation.Token);
         if (!handshake.Result)
-            throw new OnlineException(OnlineException.WrongCode);
+            throw new OnlineException(OnlineException.Unreachable);
         opened.Enqueue(link);
     });
 
@@ -68,9 +78,36 @@ public sealed partial class Allocation
         if (!links.TryAdd(seat, link))
             return;
 
-        if (key.Length > 0 && await link.OpenAsync(pipe => Dtls.Accept(pipe, key)).ConfigureAwait(false))
+        if (await AgreeWithGuestAsync(link).ConfigureAwait(false) is var (name, key)
+            && await link.OpenAsync(pipe => Dtls.Accept(pipe, name, key)).ConfigureAwait(false))
             opened.Enqueue(link);
         else
             link.Dismiss();
+    }
+
+    /// <summary>Gives the name and key that a guest agreed, or null; the exchange that makes the guesses run out closes the room.</summary>
+    private async Task<(string Name, byte[] Key)?> AgreeWithGuestAsync(SecureLink link)
+    {
+        if (Code.Secret.Length == 0 || !TakeGuess())
+            return null;
+
+        var exchange = new KeyExchange(Code, isHost: true);
+        if (await link.AgreeKeyAsync(exchange).ConfigureAwait(false) is { } key && exchange.PartnerName is { } name)
+        {
+            Interlocked.Increment(ref guessesLeft);
+            return (name, key);
+        }
+
+        if (Interlocked.Increment(ref wrongGuesses) == MostWrongGuesses)
+            CloseRoom(OnlineException.TooManyWrongGuesses);
+        return null;
+    }
+
+    private bool TakeGuess()
+    {
+        if (Interlocked.Decrement(ref guessesLeft) >= 0)
+            return true;
+        Interlocked.Increment(ref guessesLeft);
+        return false;
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class Allocation
 
     private readonly string? relayAddress;
     private readonly bool useLocalNetwork;
-    private readonly string playerId;
     private readonly CancellationTokenSource cancellation = new();
     private readonly ConcurrentDictionary<byte, SecureLink> links = [];
     private readonly ConcurrentQueue<SecureLink> opened = [];
@@ -17,11 +16,10 @@ public sealed partial class Allocation
     private Task opening = Task.CompletedTask;
     private Relay? localRelay;
 
-    internal Allocation(string? relayAddress, bool useLocalNetwork, string playerId)
+    internal Allocation(string? relayAddress, bool useLocalNetwork)
     {
         this.relayAddress = relayAddress;
         this.useLocalNetwork = useLocalNetwork;
-        this.playerId = playerId;
         release = new Lazy<Task>(() => OnOwnThread(Close));
         Connection.Received += HandlePacket;
         Connection.Ended += LoseAllLinks;
@@ -36,6 +34,9 @@ public sealed partial class Allocation
 
     internal bool IsLost => Connection.HasEnded || release.IsValueCreated;
 
+    /// <summary>Why the host gave its room up on its own, for the player; null while it keeps it.</summary>
+    internal string? ClosedBecause { get; private set; }
+
     /// <summary>The session's last chance to send when the game quits.</summary>
     internal Action? Releasing { get; set; }
 
@@ -46,6 +47,12 @@ public sealed partial class Allocation
     internal SecureLink? TakeLink() => opened.TryDequeue(out var link) ? link : null;
 
     private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    private void CloseRoom(string reason)
+    {
+        ClosedBecause = reason;
+        Release();
+    }
 
     private void ReleaseAndWait()
     {

@@ -18,7 +18,7 @@ public static class OnlineServices
 
     public static bool IsInitialized { get; private set; }
 
-    /// <summary>The random name under which this player greets a host; it lasts until the game is closed.</summary>
+    /// <summary>A random name for this player, which lasts until the game is closed. It never leaves this machine.</summary>
     public static string? PlayerId { get; private set; }
 
     public static bool IsSignedIn => PlayerId is not null;
@@ -51,8 +51,7 @@ public static class OnlineServices
         return await CreateAllocation().JoinAsync(code);
     }
 
-    private static Allocation CreateAllocation() => new(
-        string.IsNullOrWhiteSpace(RelayAddress) ? null : RelayAddress,
-        UseLocalNetwork,
-        PlayerId ?? throw new OnlineException("No player is signed in."));
+    private static Allocation CreateAllocation() => IsSignedIn
+        ? new(string.IsNullOrWhiteSpace(RelayAddress) ? null : RelayAddress, UseLocalNetwork)
+        : throw new OnlineException("No player is signed in.");
 }

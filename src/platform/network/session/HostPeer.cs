@@ -58,16 +58,27 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
             ReceiveFrom(clientId, link);
 
         if (Allocation.IsLost && !IsStopped && !hasReportedRelayLoss)
-        {
-            hasReportedRelayLoss = true;
-            Log.Warning("[Network] The relay is gone: nobody can join this session any more.");
-        }
+            ReportRelayLoss();
     }
 
     protected override void Handle(MessageKind kind, WireReader message, ulong sender)
     {
         if (kind == MessageKind.Call)
             ReadAddressee(message)?.ReceiveCall(message, sender, toHost: true);
+    }
+
+    private void ReportRelayLoss()
+    {
+        hasReportedRelayLoss = true;
+        if (Allocation.ClosedBecause is { } reason)
+        {
+            Log.Warning($"[Network] {reason}");
+            NetworkSession.RaiseRoomClosed(reason);
+        }
+        else
+        {
+            Log.Warning("[Network] The relay is gone: nobody can join this session any more.");
+        }
     }
 
     private static Approval Approve(ulong clientId) => NetworkSession.Approve?.Invoke(clientId) ?? Approval.Accept(Vector2.Zero);

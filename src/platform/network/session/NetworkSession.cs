@@ -17,6 +17,12 @@ public static class NetworkSession
     /// </summary>
     public static event Action<ulong>? ClientDisconnected;
 
+    /// <summary>
+    /// Raised on the host when it has closed its room at the relay, with the reason for the player: too many guests
+    /// failed to show that they knew the code. The session still runs, but nobody else can join it.
+    /// </summary>
+    public static event Action<string>? RoomClosed;
+
     /// <summary>Made for each approved client, owned by it, and kept across scene loads.</summary>
     public static Template? PlayerTemplate { get; set; }
 
@@ -81,6 +87,8 @@ public static class NetworkSession
     internal static void RaiseConnected(ulong clientId) => Log.Guard(() => ClientConnected?.Invoke(clientId));
 
     internal static void RaiseDisconnected(ulong clientId) => Log.Guard(() => ClientDisconnected?.Invoke(clientId));
+
+    internal static void RaiseRoomClosed(string reason) => Log.Guard(() => RoomClosed?.Invoke(reason));
 
     private static bool Start(Allocation allocation, string connectionType, Func<SessionPeer?> createPeer)
     {

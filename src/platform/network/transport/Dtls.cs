@@ -1,3 +1,4 @@
+using System.Text;
 using Org.BouncyCastle.Tls;
 using Org.BouncyCastle.Tls.Crypto.Impl.BC;
 
@@ -6,7 +7,7 @@ namespace Marrowgate.Platform.Network;
 /// <summary>The two ends of a DTLS 1.2 handshake on a shared key. Both block until it is done.</summary>
 internal static class Dtls
 {
-    /// <summary>A wrong key shows only as silence, so this is also how long it takes to notice one.</summary>
+    /// <summary>Both ends proved the key before, so only a lost line or a meddling relay runs this out.</summary>
     private const int HandshakeLimitMs = 5000;
 
     private const int Suite = CipherSuite.TLS_ECDHE_PSK_WITH_CHACHA20_POLY1305_SHA256;
@@ -14,7 +15,9 @@ internal static class Dtls
     public static DtlsTransport Connect(DatagramPipe pipe, string identity, byte[] key) =>
         new DtlsClientProtocol().Connect(new Client(identity, key), pipe);
 
-    public static DtlsTransport Accept(DatagramPipe pipe, byte[] key) => new DtlsServerProtocol().Accept(new Server(key), pipe);
+    /// <param name="identity">The name the guest took in the key exchange: any other belongs to another attempt.</param>
+    public static DtlsTransport Accept(DatagramPipe pipe, string identity, byte[] key) =>
+        new DtlsServerProtocol().Accept(new Server(identity, key), pipe);
 
     private sealed class Client(string identity, byte[] key)
         : PskTlsClient(new BcTlsCrypto(), new BasicTlsPskIdentity(identity, key))
@@ -28,7 +31,7 @@ internal static class Dtls
         protected override int[] GetSupportedCipherSuites() => [Suite];
     }
 
-    private sealed class Server(byte[] key) : PskTlsServer(new BcTlsCrypto(), new OneKey(key))
+    private sealed class Server(string identity, byte[] key) : PskTlsServer(new BcTlsCrypto(), new OneKey(identity, key))
     {
         public override bool IgnoreCorruptDtlsRecords => true;
 
@@ -39,12 +42,12 @@ internal static class Dtls
         protected override int[] GetSupportedCipherSuites() => [Suite];
     }
 
-    /// <summary>Guests are anonymous: knowing the key is all that counts.</summary>
-    private sealed class OneKey(byte[] key) : TlsPskIdentityManager
+    /// <summary>Guests are anonymous: the key that this one agreed, under the name it agreed it with, is all that counts.</summary>
+    private sealed class OneKey(string identity, byte[] key) : TlsPskIdentityManager
     {
         public byte[]? GetHint() => null;
 
         // The library wipes the array it is given.
-        public byte[] GetPsk(byte[] identity) => [.. key];
+        public byte[]? GetPsk(byte[] named) => named.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(identity)) ? [.. key] : null;
     }
 }

@@ -10,6 +10,9 @@ internal sealed partial class SecureLink
 {
     public const int LaneHeaderSize = 1;
 
+    /// <summary>Marks the datagrams of the key exchange, which come before either lane's handshake.</summary>
+    private const byte KeyLane = 0;
+
     /// <summary>What is left of a packet after the relay's header, the lane's and DTLS's own.</summary>
     public const int LargestRecord = 900;
 
@@ -17,6 +20,7 @@ internal sealed partial class SecureLink
     private readonly byte seat;
     private readonly SecureLane reliable;
     private readonly SecureLane unreliable;
+    private readonly DatagramPipe keyLane;
     private volatile bool isLost;
 
     public SecureLink(RelayConnection connection, byte seat)
@@ -25,10 +29,15 @@ internal sealed partial class SecureLink
         this.seat = seat;
         reliable = CreateLane(RelayPacket.Reliable);
         unreliable = CreateLane(RelayPacket.Unreliable);
+        keyLane = new DatagramPipe(datagram => connection.Send(RelayPacket.Reliable, seat, [KeyLane, .. datagram]));
     }
 
     /// <summary>Nothing more will arrive, though what already has can still be read.</summary>
     public bool IsLost => isLost;
+
+    /// <summary>Runs the key exchange off the main thread, and gives the key, or null when the other end does not share it.</summary>
+    public Task<byte[]?> AgreeKeyAsync(KeyExchange exchange) =>
+        Task.Factory.StartNew(() => isLost ? null : exchange.Agree(keyLane), TaskCreationOptions.LongRunning);
 
     /// <summary>Runs the handshakes of both lanes off the main thread, and tells whether they succeeded.</summary>
     public async Task<bool> OpenAsync(Func<DatagramPipe, DtlsTransport> handshake)
@@ -43,8 +52,15 @@ internal sealed partial class SecureLink
     /// <summary>Takes a payload from the relay, on the socket's thread.</summary>
     public void Deliver(byte[] payload)
     {
-        if (!isLost && payload is [var lane, _, ..])
-            (lane == (byte)RelayPacket.Reliable ? reliable : unreliable).Pipe.Deliver(payload[LaneHeaderSize..]);
+        if (isLost || payload is not [var lane, _, ..])
+            return;
+        var pipe = lane switch
+        {
+            KeyLane => keyLane,
+            (byte)RelayPacket.Reliable => reliable.Pipe,
+            _ => unreliable.Pipe,
+        };
+        pipe.Deliver(payload[LaneHeaderSize..]);
     }
 
     /// <summary>Has the relay send this link's guest away, after all that was sent to it.</summary>
@@ -60,6 +76,7 @@ internal sealed partial class SecureLink
         isLost = true;
         reliable.Pipe.Close();
         unreliable.Pipe.Close();
+        keyLane.Close();
     }
 
     private SecureLane CreateLane(RelayPacket lane) =>
