@@ -74,7 +74,7 @@ internal sealed class SaveFile(string folder)
             {
                 return File.Open(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
-            catch (IOException) when (attempt < LockAttempts)
+            catch (IOException exception) when (exception.IsBusyFile() && attempt < LockAttempts)
             {
                 Thread.Sleep(LockRetryMilliseconds);
             }

@@ -132,6 +132,43 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AHeldLockIsWaitedForButOneThatCanNeverBeTakenFailsAtOnce()
+    {
+        var store = new FileStore(folder.Path);
+        store.Load();
+        var writer = new Thread(store.Flush);
+        using (File.Open(folder["save.lock"], FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+        {
+            store.Write(new() { ["Coins"] = 5 });
+            writer.Start();
+            Assert.False(writer.Join(200));
+        }
+        Assert.True(writer.Join(2000));
+        Assert.Equal(5L, Convert.ToInt64(new FileStore(folder.Path).Load()["Coins"]));
+
+        // A read-only disk refuses the lock for good, as does a link into a folder that is not there.
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Links need a privilege there.");
+        File.Delete(folder["save.lock"]);
+        File.CreateSymbolicLink(folder["save.lock"], folder["gone/save.lock"]);
+        var errors = new List<string>();
+        void Collect(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        }
+
+        Log.Written += Collect;
+        var refused = Stopwatch.StartNew();
+        store.Write(new() { ["Coins"] = 6 });
+        store.Flush();
+        refused.Stop();
+        Log.Written -= Collect;
+
+        Assert.InRange(refused.ElapsedMilliseconds, 0, 250);
+        Assert.Equal([$"Progress can't be saved in {folder.Path}: "], errors.Select(line => line[..(line.IndexOf(':') + 2)]));
+    }
+
+    [Fact]
     public void AProcessKilledWhileSavingLeavesOneWholeSnapshot()
     {
         string[] keys = [.. Enumerable.Range(0, 200).Select(index => $"Key{index}")];
