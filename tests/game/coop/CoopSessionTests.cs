@@ -77,6 +77,26 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     }
 
     [Fact]
+    public void TenWrongCodesCloseTheHostsRoomAndHostGameGivesANewOne()
+    {
+        var (host, guest) = (Peer("Ada", line: Line()), Peer("Winifred", line: Line()));
+        string code = Host(host);
+        foreach (string wrong in WrongCodes(code).Take(10))
+            Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, wrong));
+        Assert.Equal(10, Failures(guest).Length);
+
+        const string closed = "Host failed: Too many wrong join codes were tried. Host again for a new code.";
+        host.WaitUntil(_ => Lobby.statusText!.Text == closed, what: closed);
+        Assert.Equal("JOIN CODE: -", host.Ask(_ => Lobby.joinCodeText!.Text));
+        Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, code));
+        Assert.Single(Failures(guest));
+
+        string fresh = Host(host);
+        Assert.NotEqual(code, fresh);
+        Join(guest, fresh);
+    }
+
+    [Fact]
     public void WithAFullArenaTheHostSendsTheGuestLittle()
     {
         LossyProxy line = Line();

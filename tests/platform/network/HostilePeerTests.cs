@@ -31,11 +31,10 @@ public class HostilePeerTests : OnlineTest
             SayToTheHost(code, words);
 
         var slowest = TimeSpan.Zero;
-        foreach (var shift in Enumerable.Range(1, Allocation.MostWrongGuesses - nonsense.Length))
+        foreach (var wrong in WrongCodes(code).Take(Allocation.MostWrongGuesses - nonsense.Length))
         {
-            var wrong = new string([.. code[6..].Select(letter => JoinCode.Alphabet[(JoinCode.Alphabet.IndexOf(letter) + shift) % 22])]);
             var attempt = Stopwatch.StartNew();
-            Assert.Equal("No game found for that code.", TryJoin(guest, code[..6] + wrong));
+            Assert.Equal("No game found for that code.", TryJoin(guest, wrong));
             slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, attempt.Elapsed.Ticks));
         }
 
