@@ -22,6 +22,7 @@ internal sealed partial class SecureLink
     private readonly SecureLane unreliable;
     private readonly DatagramPipe keyLane;
     private volatile bool isLost;
+    private volatile bool isPastKeyExchange;
 
     public SecureLink(RelayConnection connection, byte seat)
     {
@@ -36,8 +37,14 @@ internal sealed partial class SecureLink
     public bool IsLost => isLost;
 
     /// <summary>Runs the key exchange off the main thread, and gives the key, or null when the other end does not share it.</summary>
-    public Task<byte[]?> AgreeKeyAsync(KeyExchange exchange) =>
-        Task.Factory.StartNew(() => isLost ? null : exchange.Agree(keyLane), TaskCreationOptions.LongRunning);
+    public Task<byte[]?> AgreeKeyAsync(KeyExchange exchange) => Task.Factory.StartNew(
+        () =>
+        {
+            var key = isLost ? null : exchange.Agree(keyLane);
+            isPastKeyExchange = true;
+            return key;
+        },
+        TaskCreationOptions.LongRunning);
 
     /// <summary>Runs the handshakes of both lanes off the main thread, and tells whether they succeeded.</summary>
     public async Task<bool> OpenAsync(Func<DatagramPipe, DtlsTransport> handshake)
@@ -54,13 +61,14 @@ internal sealed partial class SecureLink
     {
         if (isLost || payload is not [var lane, _, ..])
             return;
+        // Nothing reads the exchange's lane once it is over, so what still comes by it would only fill the memory.
         var pipe = lane switch
         {
-            KeyLane => keyLane,
+            KeyLane => isPastKeyExchange ? null : keyLane,
             (byte)RelayPacket.Reliable => reliable.Pipe,
             _ => unreliable.Pipe,
         };
-        pipe.Deliver(payload[LaneHeaderSize..]);
+        pipe?.Deliver(payload[LaneHeaderSize..]);
     }
 
     /// <summary>Has the relay send this link's guest away, after all that was sent to it.</summary>
