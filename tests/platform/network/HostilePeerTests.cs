@@ -26,7 +26,7 @@ public class HostilePeerTests : OnlineTest
         host.Do(_ => NetworkSession.RoomClosed += reason => Playground.Heard.Add(reason));
 
         // Strangers who speak nonsense in the exchange use up a guess each, as a wrong secret does.
-        byte[][] nonsense = [[0, 255, 255], [0, 4, 0, 1, 2, 3, 4]];
+        byte[][] nonsense = [[0, 1, 0, 9], [0, 4, 0, 1, 2, 3, 4]];
         foreach (var words in nonsense)
             SayToTheHost(code, words);
 

@@ -6,9 +6,6 @@ namespace Marrowgate.Platform.Network;
 /// </summary>
 internal sealed class KeyRounds(DatagramPipe lane, long deadline)
 {
-    /// <summary>Well above the largest round, so that a stranger cannot have the host collect without end.</summary>
-    private const int LargestMessage = 8192;
-
     private readonly List<byte> incoming = [];
     private readonly byte[] buffer = new byte[RelayProtocol.LargestPacket];
 
@@ -25,7 +22,7 @@ internal sealed class KeyRounds(DatagramPipe lane, long deadline)
     {
         while (true)
         {
-            if (TakeWholeMessage() is { } message)
+            if (SecureLink.TakeWholeMessage(incoming) is { } message)
                 return new WireReader(message);
 
             var wait = deadline - Environment.TickCount64;
@@ -34,20 +31,5 @@ internal sealed class KeyRounds(DatagramPipe lane, long deadline)
                 throw new TimeoutException("The other end fell silent.");
             incoming.AddRange(buffer.AsSpan(0, length));
         }
-    }
-
-    private byte[]? TakeWholeMessage()
-    {
-        if (incoming.Count < sizeof(ushort))
-            return null;
-        var length = incoming[0] | incoming[1] << 8;
-        if (length > LargestMessage)
-            throw new WireException("A round is larger than any the exchange has.");
-        if (incoming.Count < sizeof(ushort) + length)
-            return null;
-
-        var message = incoming.GetRange(sizeof(ushort), length).ToArray();
-        incoming.RemoveRange(0, sizeof(ushort) + length);
-        return message;
     }
 }

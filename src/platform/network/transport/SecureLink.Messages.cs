@@ -41,7 +41,7 @@ internal sealed partial class SecureLink
     {
         do
         {
-            if (TakeWholeMessage() is { } message)
+            if (TakeWholeMessage(incoming) is { } message)
                 return message;
         }
         while (ReadRecord());
@@ -71,7 +71,8 @@ internal sealed partial class SecureLink
         return true;
     }
 
-    private byte[]? TakeWholeMessage()
+    /// <summary>Takes the first message off a stream of them, each behind its length, once the whole of it is there.</summary>
+    internal static byte[]? TakeWholeMessage(List<byte> incoming)
     {
         if (CollectionsMarshal.AsSpan(incoming) is not [var low, var high, .. var rest])
             return null;
