@@ -14,12 +14,17 @@ public sealed partial class Relay
 
     private void HandleRequest(LiteConnectionRequest request)
     {
-        var bytes = request.Data.GetRemainingBytesSpan();
+        if (!TryReadProved(request.RemoteEndPoint, request.Data.GetRemainingBytesSpan(), out var kind, out var argument))
+        {
+            request.RejectForce();
+            return;
+        }
+
         lock (gate)
         {
-            if (RelayProtocol.IsRequest(bytes, RelayRequest.Host, out var argument) && argument is [var guests])
+            if (kind == RelayRequest.Host && argument is [var guests])
                 OpenRoom(request, Math.Clamp((int)guests, 1, RelayProtocol.MostGuests));
-            else if (RelayProtocol.IsRequest(bytes, RelayRequest.Join, out argument))
+            else if (kind == RelayRequest.Join)
                 JoinRoom(request, Encoding.ASCII.GetString(argument));
             else
                 request.RejectForce();
@@ -82,6 +87,7 @@ public sealed partial class Relay
     /// <summary>Keeps nothing about the peer: should the answer get lost, it asks again.</summary>
     private static void Refuse(LiteConnectionRequest request, RelayRefusal refusal) => request.RejectForce([(byte)refusal]);
 
+    /// <summary>The answer carries the same name as the question, so it is no longer.</summary>
     private void AnswerSearch(IPEndPoint sender, ReadOnlySpan<byte> bytes)
     {
         if (!RelayProtocol.IsRequest(bytes, RelayRequest.Search, out var name))

@@ -26,12 +26,12 @@ public sealed partial class Relay : IDisposable
 
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += HandleRequest;
-        events.NetworkReceiveUnconnectedEvent += (sender, data, _) => AnswerSearch(sender, data.GetRemainingBytesSpan());
+        events.NetworkReceiveUnconnectedEvent += (sender, data, _) => HandleUnconnected(sender, data.GetRemainingBytesSpan());
         events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
         events.PeerDisconnectedEvent += (peer, info) => HandleDisconnect(peer, info.Reason);
 
         socket = RelayProtocol.CreateSocket(events);
-        socket.UnconnectedMessagesEnabled = options.IsLocal;
+        socket.UnconnectedMessagesEnabled = true;
         socket.IPv6Enabled = !options.IsLocal && Socket.OSSupportsIPv6;
     }
 
