@@ -34,7 +34,7 @@ public sealed partial class Relay
     private void OpenRoom(LiteConnectionRequest request, int guests)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address))
+        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!HasRoomFor(address))
             Refuse(request, RelayRefusal.NoRoomsLeft);
@@ -44,7 +44,8 @@ public sealed partial class Relay
 
     private void JoinRoom(LiteConnectionRequest request, string name)
     {
-        if (!attempts.Allows(request.RemoteEndPoint.Address))
+        var address = request.RemoteEndPoint.Address;
+        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!rooms.TryGetValue(name, out var room))
             Refuse(request, RelayRefusal.UnknownRoom);
@@ -60,6 +61,12 @@ public sealed partial class Relay
         return (!options.IsLocal || IPAddress.IsLoopback(address))
             && rooms.Count < options.MaxRooms
             && rooms.Values.Count(room => room.Origin.Equals(origin)) < options.MaxRoomsPerAddress;
+    }
+
+    private bool HoldsAllItsSeats(IPAddress address)
+    {
+        var origin = AttemptLimiter.Origin(address);
+        return rooms.Values.Sum(room => room.SeatsHeldBy(origin)) >= options.MaxSeatsPerAddress;
     }
 
     private string UnusedRoomName()
@@ -79,6 +86,7 @@ public sealed partial class Relay
         var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
         peer.Tag = room.Members[member.Seat] = member;
         rooms[room.Name] = room;
+        room.MarkCarrying();
         member.Send(RelayPacket.Admitted, member.Seat, Encoding.ASCII.GetBytes(room.Name));
         if (!member.IsHost)
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
