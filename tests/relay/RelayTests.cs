@@ -105,6 +105,24 @@ public class RelayTests
         Assert.StartsWith("Too many attempts.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
     }
 
+    [Theory]
+    [InlineData("127.0.0.1:4000", true)]
+    [InlineData("127.0.0.1:4001", false)]
+    [InlineData("127.0.0.2:4000", false)]
+    [InlineData("[::1]:4000", false)]
+    public void ATicketProvesTheAddressItWasSentToAndNoOther(string holder, bool holds)
+    {
+        var proofs = new AddressProof();
+        var ticket = proofs.Issue(IPEndPoint.Parse("127.0.0.1:4000"));
+        var forged = ticket.ToArray();
+        forged[^1] ^= 1;
+
+        Assert.Equal(holds, proofs.Holds(IPEndPoint.Parse(holder), ticket));
+        Assert.False(proofs.Holds(IPEndPoint.Parse(holder), forged));
+        Assert.False(proofs.Holds(IPEndPoint.Parse(holder), ticket[..^1]));
+        Assert.False(new AddressProof().Holds(IPEndPoint.Parse(holder), ticket));
+    }
+
     [Fact]
     public void AFullAttemptTableForgetsAnAddressRatherThanTurnEveryoneAway()
     {

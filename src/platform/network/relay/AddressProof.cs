@@ -20,21 +20,24 @@ internal sealed class AddressProof
 
     private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
 
-    public byte[] Issue(IPEndPoint address) => Ticket(address, Period(0));
+    public byte[] Issue(IPEndPoint address) => Ticket(address, CurrentPeriod);
 
-    public bool Holds(IPEndPoint address, ReadOnlySpan<byte> ticket) =>
-        ticket.Length == Size
-        && (ticket[0] == Period(0) || ticket[0] == Period(-1))
-        && CryptographicOperations.FixedTimeEquals(ticket, Ticket(address, ticket[0]));
-
-    private static byte Period(int offset) => (byte)((Environment.TickCount64 / PeriodMs) + offset);
-
-    private byte[] Ticket(IPEndPoint address, byte period)
+    /// <summary>The ticket names its period by the lowest byte only, but the hash covers all of it, so none comes back.</summary>
+    public bool Holds(IPEndPoint address, ReadOnlySpan<byte> ticket)
     {
-        Span<byte> subject = stackalloc byte[16 + 2 + 1];
+        var now = CurrentPeriod;
+        var period = ticket.Length == Size && ticket[0] == (byte)now ? now : now - 1;
+        return ticket.Length == Size && ticket[0] == (byte)period && CryptographicOperations.FixedTimeEquals(ticket, Ticket(address, period));
+    }
+
+    private static long CurrentPeriod => Environment.TickCount64 / PeriodMs;
+
+    private byte[] Ticket(IPEndPoint address, long period)
+    {
+        Span<byte> subject = stackalloc byte[16 + sizeof(ushort) + sizeof(long)];
         address.Address.MapToIPv6().TryWriteBytes(subject, out _);
         BinaryPrimitives.WriteUInt16BigEndian(subject[16..], (ushort)address.Port);
-        subject[^1] = period;
-        return [period, .. HMACSHA256.HashData(secret, subject)[..MacSize]];
+        BinaryPrimitives.WriteInt64BigEndian(subject[18..], period);
+        return [(byte)period, .. HMACSHA256.HashData(secret, subject)[..MacSize]];
     }
 }
