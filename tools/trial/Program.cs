@@ -33,8 +33,9 @@ Figure("meet_under_flood_s", await trials.MeetUnderFloodAsync(wire));
 Figure("unproven_amplification", trials.UnprovenAmplification(wire));
 Figure("rooms_one_address_holds", await trials.RoomsOneAddressHoldsAsync());
 
-var (joined, _) = await trials.WrongCodeJoinsAsync(tries, TimeSpan.FromMinutes(15));
+var (joined, tried) = await trials.WrongCodeJoinsAsync(tries, TimeSpan.FromMinutes(15));
 Figure("wrong_code_joins", joined);
+Figure("wrong_code_tries", tried);
 Figure("relay_rss_mb", relay.PeakMegabytes());
 foreach (var complaint in relay.Complaints)
     trials.Fail(complaint);

@@ -95,11 +95,11 @@ internal sealed class Trials(RelayUnderTrial relay)
     public async Task<(int Joined, int Tried)> WrongCodeJoinsAsync(int tries, TimeSpan longest)
     {
         var clock = Stopwatch.StartNew();
-        var (tried, joined, hosted, guests) = (0, 0, 0, 0);
+        var (tried, joined, refused, hosted, guests) = (0, 0, 0, 0, 0);
         await Task.WhenAll(Enumerable.Range(0, HostsAtOnce).Select(_ => Task.Run(FendOffAsync)));
-        Note($"wrong codes: {tried} tries in {clock.Elapsed.TotalSeconds:0} s, {hosted} rooms; "
+        Note($"wrong codes: {joined + refused} tries in {clock.Elapsed.TotalSeconds:0} s, {hosted} rooms; "
             + string.Join(", ", refusals.Select(refusal => $"{refusal.Value} \"{refusal.Key}\"")));
-        return (joined, tried);
+        return (joined, joined + refused);
 
         async Task FendOffAsync()
         {
@@ -109,13 +109,16 @@ internal sealed class Trials(RelayUnderTrial relay)
                 if (host is null || host.IsLost)
                 {
                     host?.Release();
-                    host = await Meeting.HostAsync(Stranger.Address(HostBlock, Interlocked.Increment(ref hosted)));
+                    host = await TryHostAsync(Stranger.Address(HostBlock, Interlocked.Increment(ref hosted)));
                 }
 
+                if (host is null)
+                    break;
                 if (await TryWrongCodeAsync(host, () => Stranger.Address(GuestBlock, Interlocked.Increment(ref guests))))
                     Interlocked.Increment(ref joined);
+                else
+                    Interlocked.Increment(ref refused);
             }
-            Interlocked.Decrement(ref tried);
             host?.Release();
         }
     }
@@ -129,6 +132,20 @@ internal sealed class Trials(RelayUnderTrial relay)
             wrong = code[..(code.Length / 2)] + JoinCode.RandomHalf();
         while (wrong == code);
         return wrong;
+    }
+
+    /// <summary>An honest host that cannot open a room is a failure of the relay.</summary>
+    private async Task<Allocation?> TryHostAsync(IPAddress from)
+    {
+        try
+        {
+            return await Meeting.HostAsync(from);
+        }
+        catch (OnlineException refusal)
+        {
+            Fail($"A host from {from} was refused: {refusal.Message}");
+            return null;
+        }
     }
 
     /// <summary>Each try comes from an address of its own, as the many machines of a crowd of guessers would.</summary>
