@@ -194,7 +194,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         guest.Do(_ =>
         {
             CoopEnemyNetwork.ActiveEnemies.ForEach(enemy => enemy.TakeDamageServerRpc(100_000));
-            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("<size=300>Win", 99, " ", -4, -7, 1_000_000, 1_000_000);
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("\t<size=300>\u202eWin\0\n\u001b\r", 99, " ", -4, -7, 1_000_000, 1_000_000);
         });
         host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "<size=300>Win");
 
