@@ -27,9 +27,9 @@ public sealed class CoopArenaTests
     }
 
     [Fact]
-    public void TheHostsOwnPlayerWearsANameplateAndItsDashShowsOnTheButton()
+    public void TheHostsOwnPlayerWearsANameplateAndOnAPhoneItsDashShowsOnTheButton()
     {
-        using TestGame game = HostAlone("<size=300>Ada");
+        using TestGame game = HostAlone("<size=300>Ada", phone: true);
         CoopPlayerNetwork player = Assert.Single(CoopPlayerNetwork.ActivePlayers);
         LayoutRect plate = (LayoutRect)player.worldCanvas!.Transform;
 
@@ -44,11 +44,31 @@ public sealed class CoopArenaTests
         Assert.False(player.IsDashReady);
     }
 
+    [Fact]
+    public void OnAPhoneTheGameOverScreenDimsTheStickAndTakesItsTouch()
+    {
+        using TestGame game = HostAlone("Ada", phone: true);
+        CoopPlayerNetwork.ActivePlayers[0].TakeDamageServerAuth(100_000);
+        game.RunUntil(() => game.Shows("GAME OVER"), seconds: 2f);
+        Vector2 stick = World.Find<MobileJoystick>()!.Position;
+
+        Input.MovePointer(stick);
+        Input.Press(Key.Pointer);
+        game.Step();
+        Input.MovePointer(stick + new Vector2(200f, 0f));
+        game.Run(0.2f);
+        Input.Release(Key.Pointer);
+
+        Assert.Equal(Vector2.Zero, MobileControlsUI.Movement);
+        Assert.True(World.Find<MobileControlsUI>()!.IsActiveAndEnabled);
+    }
+
     /// <summary>Hosts on the game's own relay and walks into the arena alone, as the lobby would with two.</summary>
-    internal static TestGame HostAlone(string name)
+    internal static TestGame HostAlone(string name, bool phone = false)
     {
         TestGame game = TestGame.Start(SceneRoutes.CoopLobby, () =>
         {
+            Application.IsPhone = phone;
             OnlineServices.RelayAddress = "";
             Preferences.SetString(CoopProfileManager.PlayerNameKey, name);
         });

@@ -9,11 +9,11 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     public void TwoPlayersFightPastTheFirstBossOverAPoorLineAndSeeTheSameGame()
     {
         // Armed well enough that the stages go as fast as they spawn.
-        var (host, guest, _) = Arena(guestLine: Line(LinkConditions.Poor), weapon: "hole_punch");
+        var (host, guest, _) = Arena(guestLine: Line(LinkConditions.Poor), weapon: "hole_punch", guestOnAPhone: true);
         Assert.Equal(["Ada", "Winifred"], guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.Select(player => player.nameText!.Text).ToArray()));
         Assert.True(guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.All(player => player.worldCanvas!.SceneObject.IsActive)));
 
-        // A guest's button counts down a copy of the host's dash timers.
+        // A guest's button on a phone counts down a copy of the host's dash timers.
         guest.Do(game => game.Tap(Key.Space));
         Assert.True(guest.Ask(_ => World.FindNamed("CooldownOverlay")!.Get<Image>() is { Enabled: true, FillAmount: > 0.5f }));
 
