@@ -211,6 +211,35 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     }
 
     [Fact]
+    public void AGuestsRestartCountsOnlyOnTheGameOverScreen()
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ =>
+        {
+            Patch();
+            Enumerable.Range(0, 3).ToList().ForEach(_ => Stages.RegisterEnemyKilledServerAuth());
+            PlayFreeze.SetTimeScale(0f);
+        });
+        guest.Do(_ =>
+        {
+            Stages.RequestRestartServerRpc();
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("after the restart", 2, "", 0, 0, 0, 0);
+        });
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "after the restart");
+        Assert.Equal((1, 3, false), host.Ask(_ => (Stages.CurrentStage.Value, Stages.CurrentKills.Value, Stages.GameOver.Value)));
+
+        host.Do(_ =>
+        {
+            PlayFreeze.SetTimeScale(1f);
+            CoopPlayerNetwork.ActivePlayers.ForEach(player => player.TakeDamageServerAuth(100_000));
+        });
+        guest.WaitUntil(game => game.Shows("GAME OVER"));
+        guest.Do(game => game.Click("RESTART"));
+        host.WaitUntil(_ => !Stages.GameOver.Value && Stages.CurrentKills.Value == 0 && CoopPlayerNetwork.AnyAlive());
+        guest.WaitUntil(game => !game.Shows("GAME OVER"));
+    }
+
+    [Fact]
     public void EveryCallOfTheGameWithNonsenseForArgumentsLeavesTheHostPlaying()
     {
         var (host, guest, _) = Arena();
