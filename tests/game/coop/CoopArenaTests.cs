@@ -63,6 +63,21 @@ public sealed class CoopArenaTests
         Assert.True(World.Find<MobileControlsUI>()!.IsActiveAndEnabled);
     }
 
+    [Fact]
+    public void ANameReadsAsLargeAsTheHudAtTheSmallestWindowAndALongOneIsCutNotShrunk()
+    {
+        using TestGame game = HostAlone("Winifred Ashcombe-Pettigrew of Accounts");
+        Label name = Assert.Single(CoopPlayerNetwork.ActivePlayers).nameText!;
+        Camera camera = Camera.Main!;
+        float nameLine = name.TextArea.Height * Screen.Height / (2f * camera.OrthographicSize);
+        float smallestHudLine = game.Labels.Where(label => label.Transform.Root.SceneObject.Name == CoopGameUI.CanvasName).Min(label => label.TextArea.Height);
+
+        Assert.Equal((1280, 720), (Screen.Width, Screen.Height));
+        Assert.True(nameLine >= smallestHudLine - 0.01f, $"The name stands {nameLine} pixels tall, the HUD's smallest text {smallestHudLine}.");
+        Assert.Equal(name.FontSize * Font.LineHeight / Font.NativeSize, name.TextSize.Y, 0.01f);
+        Assert.InRange(name.TextSize.X, 0f, name.Rect.Size.X);
+    }
+
     /// <summary>Hosts on the game's own relay and walks into the arena alone, as the lobby would with two.</summary>
     internal static TestGame HostAlone(string name, bool phone = false)
     {
