@@ -41,6 +41,22 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     }
 
     [Fact]
+    public void TwoNamesNeverLieOverEachOtherAndComeBackInLineOnceThePlayersPart()
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ => Patch());
+        guest.WaitUntil(_ => Vector2.Distance(CoopPlayerNetwork.ActivePlayers[0].Position, CoopPlayerNetwork.ActivePlayers[1].Position) < 2.5f);
+        guest.Do(game => game.Step());
+        Assert.False(guest.Ask(_ => NamesOverlap()));
+
+        guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.UnitX));
+        guest.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].Position.X - CoopPlayerNetwork.ActivePlayers[0].Position.X > 6f);
+        guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.Zero));
+        guest.Do(game => game.Step());
+        Assert.True(guest.Ask(_ => NameFeet().Distinct().Count() == 1));
+    }
+
+    [Fact]
     public void TheLobbySaysPlainlyWhyAJoinOrAHostFailsAndKeepsItsSession()
     {
         Stopwatch waited = Stopwatch.StartNew();
@@ -265,4 +281,11 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         host.WaitUntil(_ => Stages.CurrentKills.Value > kills || Stages.CurrentStage.Value > 1);
         Assert.Equal((2, SceneRoutes.CoopGame, false), host.Ask(_ => (NetworkSession.ConnectedClients.Count, SceneManager.ActiveScene, Stages.GameOver.Value)));
     }
+
+    private static bool NamesOverlap() =>
+        CoopPlayerNetwork.ActivePlayers[0].nameText!.TextArea.Intersect(CoopPlayerNetwork.ActivePlayers[1].nameText!.TextArea) is { Width: > 0.01f, Height: > 0.01f };
+
+    /// <summary>How high each name stands over its player's feet.</summary>
+    private static float[] NameFeet() =>
+        [.. CoopPlayerNetwork.ActivePlayers.Select(player => MathF.Round(player.nameText!.TextArea.Y - player.Position.Y, 2))];
 }

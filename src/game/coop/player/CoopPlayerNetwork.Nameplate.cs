@@ -15,6 +15,9 @@ public sealed partial class CoopPlayerNetwork
     /// <summary>Where the name stands on the plate, in its share of the plate's height: just over the health bar.</summary>
     private const float NameFoot = 0.3f;
 
+    /// <summary>How much further apart two names must be before a raised one comes down again, so that it does not flicker.</summary>
+    private const float NameClearance = 0.4f;
+
     internal static readonly Color HpFillColor = new(0.22f, 0.9f, 0.34f);
 
     private static readonly Vector2 NameplateWorldSize = new(2.4f, 0.7f);
@@ -22,6 +25,8 @@ public sealed partial class CoopPlayerNetwork
     public Label? nameText;
     public Image? hpFill;
     public Canvas? worldCanvas;
+
+    private bool nameRaised;
 
     private static void Span(Graphic graphic, Vector2 anchorMin, Vector2 anchorMax)
     {
@@ -57,5 +62,27 @@ public sealed partial class CoopPlayerNetwork
         nameText?.RichText = false;
         nameText?.Text = PlayerName.Value.ToString();
         hpFill?.FillAmount = MaxHP.Value <= 0 ? 0f : (float)HP.Value / MaxHP.Value;
+    }
+
+    /// <summary>
+    /// Two names never lie over each other, as they would where the players come in side by side: there the later player's
+    /// name stands a line higher.
+    /// </summary>
+    private void KeepNameClear()
+    {
+        if (nameText is null)
+            return;
+        float slack = nameRaised ? NameClearance : 0f;
+        nameRaised = ActivePlayers.TakeWhile(player => player != this).Any(player => NamesMeet(player, slack));
+        nameText.Rect.AnchoredPosition = new Vector2(0f, nameRaised ? nameText.Rect.SizeDelta.Y : 0f);
+    }
+
+    private bool NamesMeet(CoopPlayerNetwork other, float slack)
+    {
+        if (other.nameText is not { } otherName || nameText is null)
+            return false;
+        Vector2 apart = Vector2.Abs(other.Position - Position);
+        float line = NameWorldSize * Font.LineHeight / Font.NativeSize;
+        return apart.X < (nameText.TextArea.Width + otherName.TextArea.Width) / 2f + slack && apart.Y < line + slack;
     }
 }
