@@ -78,6 +78,33 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
+    public void TheSpentReviveOutlivesAQuitButNotItsRun()
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Die(game);
+            Revive(game);
+        }
+
+        using (TestGame resumed = Resume(store))
+        {
+            Assert.Equal((8, Player.MaxHP), (Flow.gameLevel, Player.CurrentHP));
+            Die(resumed);
+            int refusals = 0;
+            GameManager.Instance!.TryContinueWithRewardedAd(null, () => refusals++);
+            Assert.Equal(1, refusals);
+            Assert.True(resumed.Shows("REVIVE USED"));
+        }
+
+        // That death ended the run, and the next one has a revive of its own.
+        using TestGame next = Resume(store);
+        Die(next);
+        Revive(next);
+        Assert.False(Player.IsDead);
+    }
+
+    [Fact]
     public void AStageClearedAsThePlayerDiesWaitsForARevive()
     {
         using TestGame game = StartQuietly();
@@ -110,6 +137,13 @@ public sealed class RunControlTests : RunTest
 
         Revive(game);
         game.RunUntil(() => reward.IsInstanceOfType(PlayFreeze.Topmost), seconds: 5f);
+    }
+
+    private static TestGame Resume(IPreferenceStore store)
+    {
+        TestGame game = TestGame.Start(SceneRoutes.Game, store: store);
+        game.Stepped += () => World.Find<EnemySpawner>()?.ClearAllEnemies();
+        return game;
     }
 
     [Fact]
