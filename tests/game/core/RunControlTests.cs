@@ -1,3 +1,5 @@
+using Marrowgate.Platform.Ads;
+
 namespace Marrowgate.Tests.Game;
 
 public sealed class RunControlTests : RunTest
@@ -101,6 +103,42 @@ public sealed class RunControlTests : RunTest
         using TestGame next = Resume(store);
         Die(next);
         Revive(next);
+        Assert.False(Player.IsDead);
+    }
+
+    [Fact]
+    public void AWindowWithoutFocusSavesTheRunAndHoldsItStill()
+    {
+        using TestGame game = StartAt(3);
+        game.Run(4f);
+        PlayerStats.Instance!.OnEnemyKilled();
+        PlayerXP.Instance!.AddXP(10);
+        var held = (Clock.Time, Clock.RealTime, Flow.waveTimerText!.Text, Player.CurrentHP, Player.Position, Spawner.currentEnemyCount);
+
+        Engine.SetFocus(false);
+        Assert.Equal(1, Preferences.GetInt("Kills"));
+        game.Run(5f);
+        Assert.Equal(held, (Clock.Time, Clock.RealTime, Flow.waveTimerText.Text, Player.CurrentHP, Player.Position, Spawner.currentEnemyCount));
+        Assert.False(PlayFreeze.IsOpen(World.Find<UpgradeManager>()!));
+
+        Engine.SetFocus(true);
+        game.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 1.5f);
+        Assert.InRange(Clock.RealTime - held.RealTime, 0.5f, 1.5f);
+    }
+
+    [Fact]
+    public void AnAdOnShowWaitsWithTheRunWhileTheWindowIsAway()
+    {
+        using TestGame game = StartQuietly(8);
+        Die(game);
+        GameManager.Instance!.RewardContinue();
+        game.Run(1f);
+
+        Engine.SetFocus(false);
+        game.Run(5f);
+        Engine.SetFocus(true);
+        Assert.False(Assert.IsType<AdCover>(Engine.Cover).RewardEarned);
+        game.WatchAd();
         Assert.False(Player.IsDead);
     }
 
