@@ -166,6 +166,11 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.InRange(refused.ElapsedMilliseconds, 0, 250);
         Assert.Equal([$"Progress can't be saved in {folder.Path}: "], errors.Select(line => line[..(line.IndexOf(':') + 2)]));
+
+        // Once the lock can be had, what waited goes with the next save, and the writer has nothing left to do.
+        File.Delete(folder["save.lock"]);
+        store.Flush();
+        Assert.Equal(6L, Convert.ToInt64(new FileStore(folder.Path).Load()["Coins"]));
     }
 
     [Fact]
