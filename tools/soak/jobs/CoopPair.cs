@@ -13,7 +13,7 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
     public const int LastStage = 100;
 
     /// <summary>How much faster than the real clock both games play: as fast as two games side by side keep up with.</summary>
-    private const float Speed = 8f;
+    private const float Speed = 16f;
 
     /// <summary>
     /// How far apart the two peers may place a body once the host has stood still long enough for the guest to catch up.
@@ -21,6 +21,9 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
     /// a settled moment only the steps remain, a tenth of this.
     /// </summary>
     private const float Tolerance = 0.05f;
+
+    /// <summary>A long pair says how far it has got now and then.</summary>
+    private const int StagesBetweenNotes = 10;
 
     private const int PollMs = 20;
     private const int SettleMs = 300;
@@ -96,7 +99,7 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
     }
 
     /// <summary>Plays until the game is over or the last stage is reached, comparing the peers at every new stage.</summary>
-    private static RunResult Fight(HeadlessPeer host, HeadlessPeer guest, Outcome outcome)
+    private RunResult Fight(HeadlessPeer host, HeadlessPeer guest, Outcome outcome)
     {
         double started = host.Ask(game => game.Seconds);
         (int stage, bool isOver) = (1, false);
@@ -108,6 +111,8 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
             {
                 Compare(host, guest, outcome);
                 stage = now;
+                if (stage % StagesBetweenNotes == 0)
+                    Console.Error.WriteLine($"{this}: stage {stage}");
             }
 
             if (guest.Ask(_ => SceneManager.ActiveScene) != SceneRoutes.CoopGame)
