@@ -9,7 +9,7 @@ internal static class CoopWatch
     private const double SecondsBetweenLooks = 0.25;
 
     private static readonly List<string> Findings = [];
-    private static readonly Dictionary<string, double> Since = [];
+    private static readonly Lasting Lasting = new(Findings);
     private static HeadlessHost? watched;
     private static double nextLook;
     private static int stage;
@@ -52,7 +52,7 @@ internal static class CoopWatch
         // A held game is not stuck, and a new stage is progress whatever else is so.
         int now = CoopStageManager.Instance?.CurrentStage.Value ?? 0;
         if (isHeld || now != stage)
-            Since.Clear();
+            Lasting.Forget();
         stage = now;
         if (isHeld)
             return;
@@ -63,19 +63,6 @@ internal static class CoopWatch
         Limit(host, Pilot.LongestStageSeconds, "The stage does not end", IsRunning);
     }
 
-    /// <summary>Reports a state once, when it has lasted for some seconds of play.</summary>
-    private static void Limit(HeadlessHost host, double seconds, string state, bool isSo)
-    {
-        if (!isSo)
-        {
-            Since.Remove(state);
-            return;
-        }
-
-        Since.TryAdd(state, host.Seconds);
-        if (host.Seconds - Since[state] < seconds)
-            return;
-        Findings.Add($"{state}, at stage {stage}. {CoopReplica.State}");
-        Since[state] = double.PositiveInfinity;
-    }
+    private static void Limit(HeadlessHost host, double seconds, string state, bool isSo) =>
+        Lasting.Limit(host.Seconds, seconds, state, isSo, () => $"at stage {stage}. {CoopReplica.State}");
 }
