@@ -8,11 +8,14 @@ internal static class CoopWatch
 {
     private const double SecondsBetweenLooks = 0.25;
 
+    /// <summary>Two players with the starting stapler take a minute over a boss; this long without a kill, nothing is happening.</summary>
+    private const double LongestWithoutKill = 300;
+
     private static readonly List<string> Findings = [];
     private static readonly Lasting Lasting = new(Findings);
     private static HeadlessHost? watched;
     private static double nextLook;
-    private static int stage;
+    private static (int Stage, int Kills) progress;
     private static bool isHeld;
 
     public static string[] Found => [.. Findings];
@@ -49,20 +52,20 @@ internal static class CoopWatch
             return;
         nextLook = host.Seconds + SecondsBetweenLooks;
 
-        // A held game is not stuck, and a new stage is progress whatever else is so.
-        int now = CoopStageManager.Instance?.CurrentStage.Value ?? 0;
-        if (isHeld || now != stage)
+        // A held game is not stuck, and a kill or a new stage is progress whatever else is so.
+        (int, int) now = CoopStageManager.Instance is { } stages ? (stages.CurrentStage.Value, stages.CurrentKills.Value) : default;
+        if (isHeld || now != progress)
             Lasting.Forget();
-        stage = now;
+        progress = now;
         if (isHeld)
             return;
 
         Limit(host, 1, "Play is frozen with no screen", Clock.TimeScale == 0f);
         Limit(host, 15, "No enemy can come", IsRunning && HasNoEnemy());
         Limit(host, 3, "Every player is down and the game goes on", IsRunning && CoopPlayerNetwork.AllSpawnedPlayersDead());
-        Limit(host, Pilot.LongestStageSeconds, "The stage does not end", IsRunning);
+        Limit(host, LongestWithoutKill, "No enemy has been beaten for minutes", IsRunning);
     }
 
     private static void Limit(HeadlessHost host, double seconds, string state, bool isSo) =>
-        Lasting.Limit(host.Seconds, seconds, state, isSo, () => $"at stage {stage}. {CoopReplica.State}");
+        Lasting.Limit(host.Seconds, seconds, state, isSo, () => $"at stage {progress.Stage}. {CoopReplica.State}");
 }
