@@ -15,15 +15,15 @@ public static class CoopEnemies
     /// <summary>The rules make shooters of variants 1, 3 and 7.</summary>
     public static CoopEnemyVariant[] Variants { get; } =
     [
-        Row(EnemyArt.PaperStack, hp: 5, damage: 2, speed: 2.2f, cooldown: 1.1f),
-        Row(EnemyArt.Stapler, hp: 4, damage: 2, speed: 2f, cooldown: 1.8f),
-        Row(EnemyArt.Binder, hp: 12, damage: 3, speed: 2f, cooldown: 1.1f),
-        Row(EnemyArt.Printer, hp: 8, damage: 3, speed: 1.8f, cooldown: 1.7f),
-        Row(EnemyArt.CoffeMug, hp: 3, damage: 2, speed: 3f, cooldown: 0.9f),
-        Row(EnemyArt.FilingCabinet, hp: 20, damage: 4, speed: 1.9f, cooldown: 1.2f),
-        Row(EnemyArt.PaperShredder, hp: 12, damage: 4, speed: 2.5f, cooldown: 0.8f),
-        Row(EnemyArt.Security, hp: 10, damage: 4, speed: 2.2f, cooldown: 1.4f),
-        Row(EnemyArt.EliteBinder, hp: 30, damage: 6, speed: 2.2f, cooldown: 1.1f),
+        Row(EnemyArt.PaperStack, hp: 4, damage: 2, speed: 2.1f, cooldown: 1.2f),
+        Row(EnemyArt.Stapler, hp: 3, damage: 2, speed: 1.9f, cooldown: 2f),
+        Row(EnemyArt.Binder, hp: 9, damage: 3, speed: 1.9f, cooldown: 1.2f),
+        Row(EnemyArt.Printer, hp: 6, damage: 2, speed: 1.7f, cooldown: 1.9f),
+        Row(EnemyArt.CoffeMug, hp: 3, damage: 2, speed: 2.8f, cooldown: 1f),
+        Row(EnemyArt.FilingCabinet, hp: 18, damage: 4, speed: 1.8f, cooldown: 1.3f),
+        Row(EnemyArt.PaperShredder, hp: 10, damage: 3, speed: 2.4f, cooldown: 0.9f),
+        Row(EnemyArt.Security, hp: 9, damage: 3, speed: 2.1f, cooldown: 1.5f),
+        Row(EnemyArt.EliteBinder, hp: 28, damage: 5, speed: 2.1f, cooldown: 1.2f),
     ];
 
     private static CoopEnemyVariant Row(Look look, int hp, int damage, float speed, float cooldown) => new()

@@ -55,13 +55,17 @@ public sealed partial class CoopPilot
 
     private static (Vector2, float, float) Want(CoopPlayerNetwork player, Glance glance)
     {
-        float stand = MathF.Min(player.attackRange * FightingRange, FarthestStand);
+        float stand = MathF.Min(Reach(player) * FightingRange, FarthestStand);
         if (glance.Boss is { } boss)
             return (boss, stand, Worthwhile);
         return Nearest(glance.Enemies, player.Position) is { } enemy
             ? (enemy, stand, Worthwhile)
             : ((player.arenaMin + player.arenaMax) / 2f, FarthestStand, Idle);
     }
+
+    /// <summary>The host works out each player's reach, but a player knows the weapon in hand from the armory.</summary>
+    private static float Reach(CoopPlayerNetwork player) =>
+        MathF.Max(player.attackRange, player.weaponList.WithId(player.EquippedWeaponId.Value.ToString())?.range ?? 0f);
 
     private void Think()
     {
