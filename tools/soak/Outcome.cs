@@ -11,6 +11,7 @@ internal sealed class Outcome
     public List<string> Desyncs { get; init; } = [];
     public long MonkeyFrames { get; set; }
     public double HeapGrowthMb { get; set; }
+    public int LevelUpsWithoutChoice { get; set; }
 
     public bool Won => Runs is [.., { Won: true }];
 }
