@@ -6,6 +6,9 @@ internal sealed class Outcome
     public List<string> Errors { get; init; } = [];
     public List<string> Stuck { get; init; } = [];
     public List<RunResult> Runs { get; init; } = [];
+
+    /// <summary>The moments at which two co-op peers showed different games.</summary>
+    public List<string> Desyncs { get; init; } = [];
     public long MonkeyFrames { get; set; }
     public double HeapGrowthMb { get; set; }
     public int LevelUpsWithoutChoice { get; set; }

@@ -74,7 +74,7 @@ internal static class Plans
         new("stuck", all.Sum(outcome => outcome.Stuck.Count), Most: 0),
     ];
 
-    private static double Median(IEnumerable<int> values)
+    public static double Median(IEnumerable<int> values)
     {
         int[] sorted = [.. values.Order()];
         return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2.0;

@@ -13,6 +13,8 @@ Figure[]? figures = args.FirstOrDefault("full") switch
     "full" => Plans.Full(crew),
     "quick" => Plans.Quick(crew),
     "weapons" => Plans.Weapons(crew),
+    "coop" => CoopPlans.Full(crew),
+    "coop-quick" => CoopPlans.Quick(crew),
     _ => null,
 };
 if (figures is null)
@@ -26,6 +28,6 @@ return figures.All(figure => figure.IsMet) ? 0 : 1;
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: soak [full|quick|weapons] [PROCESSES]");
+    Console.Error.WriteLine("usage: soak [full|quick|weapons|coop|coop-quick] [PROCESSES]");
     return 2;
 }

@@ -6,14 +6,13 @@ internal sealed class StuckWatch
     private const double SecondsBetweenLooks = 0.25;
 
     private readonly HeadlessHost host;
-    private readonly List<string> findings;
-    private readonly Dictionary<string, double> since = [];
+    private readonly Lasting lasting;
     private double nextLook;
     private (int Load, int Stage) place;
 
     public StuckWatch(HeadlessHost host, List<string> findings)
     {
-        (this.host, this.findings) = (host, findings);
+        (this.host, lasting) = (host, new Lasting(findings));
         host.Stepped += Look;
     }
 
@@ -37,7 +36,7 @@ internal sealed class StuckWatch
 
         // Behind an ad the game stands suspended, and a new stage is progress whatever else is so.
         if (Engine.Cover is not null || place != (SceneManager.LoadCount, Pilot.Stage))
-            since.Clear();
+            lasting.Forget();
         place = (SceneManager.LoadCount, Pilot.Stage);
 
         Limit(1, "Play is frozen with no screen open", !IsRunning && !PlayFreeze.IsFrozen);
@@ -49,19 +48,6 @@ internal sealed class StuckWatch
         Limit(5, "The player is dead and the run goes on", IsPlaying && PlayerController.Instance is { IsDead: true });
     }
 
-    /// <summary>Reports a state once, when it has lasted for some seconds.</summary>
-    private void Limit(double seconds, string state, bool isSo)
-    {
-        if (!isSo)
-        {
-            since.Remove(state);
-            return;
-        }
-
-        since.TryAdd(state, host.Seconds);
-        if (host.Seconds - since[state] < seconds)
-            return;
-        findings.Add($"{state}, at stage {Pilot.Stage}, frame {Clock.Frame}. {host.DescribeScreen()}");
-        since[state] = double.PositiveInfinity;
-    }
+    private void Limit(double seconds, string state, bool isSo) => lasting.Limit(
+        host.Seconds, seconds, state, isSo, () => $"at stage {Pilot.Stage}, frame {Clock.Frame}. {host.DescribeScreen()}");
 }

@@ -13,22 +13,9 @@ public abstract class CoopTest : Platform.PeersOnARelay
         SceneManager.ActiveScene == SceneRoutes.CoopGame && CoopStageManager.Instance is { IsSpawned: true }
         && CoopPlayerNetwork.ActivePlayers.Count == 2;
 
-    /// <summary>All the replicated state but the positions, in a form that two peers can compare.</summary>
-    protected static string State => string.Join(' ', [
-        SceneManager.ActiveScene,
-        $"stage {Stages.CurrentStage.Value} {Stages.CurrentKills.Value}/{Stages.KillTarget.Value}",
-        $"cleared {Stages.StageCleared.Value} over {Stages.GameOver.Value}",
-        .. CoopPlayerNetwork.ActivePlayers.Select(player =>
-            $"{player.PlayerName.Value}:{player.CharacterTypeIndex.Value}:{player.HP.Value}/{player.MaxHP.Value}:{player.IsDead.Value}"
-            + $":{player.EquippedWeaponId.Value}:{player.EquippedWeaponIndex.Value}:{player.EquippedArmorId.Value}"),
-        .. Units.Select(unit => unit is CoopEnemyNetwork enemy ? $"{enemy.HP.Value}:{enemy.IsDead.Value}:{enemy.VariantIndex.Value}" : $"boss {unit.HP.Value}:{unit.IsDead.Value}"),
-    ]);
+    protected static string State => CoopReplica.State;
 
-    protected static Vector2[] Places => [.. CoopPlayerNetwork.ActivePlayers.Select(player => player.Position), .. Units.Select(unit => unit.Position)];
-
-    private static IEnumerable<CoopUnit> Units => CoopEnemyNetwork.ActiveEnemies.Cast<CoopUnit>()
-        .Concat(CoopBossNetwork.ActiveBosses)
-        .OrderBy(unit => unit.NetworkObject!.Id);
+    protected static Vector2[] Places => CoopReplica.Places;
 
     /// <summary>Keeps both players standing, so that a test of the network is not cut short by the fight.</summary>
     protected static void Patch() => CoopPlayerNetwork.ActivePlayers.ForEach(player => player.HP.Value = player.MaxHP.Value);
@@ -112,6 +99,6 @@ public abstract class CoopTest : Platform.PeersOnARelay
         Thread.Sleep(300);
         var (state, places) = host.Ask(_ => (State, Places));
         guest.WaitUntil(_ => State == state, what: state);
-        guest.WaitUntil(_ => Places.Length == places.Length && Places.Zip(places).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.05f));
+        guest.WaitUntil(_ => CoopReplica.LargestGap(Places, places) < 0.05f);
     }
 }

@@ -15,19 +15,14 @@ internal sealed class Eyes
     private const float ShredderReach = 1.1f;
 
     private readonly List<Collider> found = [];
-    private Dictionary<Component, Vector2> places = [];
-    private Dictionary<Component, Vector2> placesBefore = [];
-    private float secondsBetween;
-    private float lastLook;
+    private readonly Sightings sightings = new();
 
     /// <summary>The office equipment and relief zones seen so far.</summary>
     public List<Component> Fixtures { get; } = [];
 
     public Glance Look(PlayerController player)
     {
-        (placesBefore, places) = (places, placesBefore);
-        places.Clear();
-        (secondsBetween, lastLook) = (Clock.Time - lastLook, Clock.Time);
+        sightings.BeginLook();
 
         var glance = new Glance(Clock.Time);
         Rect view = Camera.Main!.View;
@@ -111,11 +106,5 @@ internal sealed class Eyes
             glance.Threats.Add(Outline(mark, enemy.isBigBoss ? 1f : Nuisance));
     }
 
-    private Vector2 VelocityOf(Component thing)
-    {
-        places[thing] = thing.Position;
-        return secondsBetween > 0f && placesBefore.TryGetValue(thing, out Vector2 before)
-            ? (thing.Position - before) / secondsBetween
-            : Vector2.Zero;
-    }
+    private Vector2 VelocityOf(Component thing) => sightings.VelocityOf(thing);
 }

@@ -27,17 +27,17 @@ internal sealed class Footwork
 
     private static readonly Vector2[] Directions = [Vector2.Zero, .. Enumerable.Range(0, 8).Select(turn => Maths.Direction(45f * turn))];
 
-    private readonly PlayerController player;
+    private readonly Mover player;
     private readonly Errand errand;
     private readonly Threat[] threats;
     private readonly float age;
     private readonly float bodyRadius;
 
-    public Footwork(PlayerController player, Glance glance, Errand errand)
+    public Footwork(Mover player, Glance glance, Errand errand)
     {
         (this.player, this.errand) = (player, errand);
         age = Clock.Time - glance.Time;
-        bodyRadius = player.Get<CircleCollider>()!.Radius;
+        bodyRadius = player.BodyRadius;
         threats =
         [
             .. glance.Threats.Concat(errand.Detours.Select(place => new Threat(place, default, EquipmentRadius, EquipmentHarm)))
@@ -64,7 +64,7 @@ internal sealed class Footwork
     private bool CouldMatter(Threat threat)
     {
         float seconds = age + Moments * MomentSeconds;
-        float reach = (threat.Velocity.Length() + player.dashForce) * seconds + threat.Radius + threat.Along.Length() + Comfort;
+        float reach = (threat.Velocity.Length() + player.DashSpeed) * seconds + threat.Radius + threat.Along.Length() + Comfort;
         return Vector2.Distance(threat.From, player.Position) < reach;
     }
 
@@ -86,14 +86,14 @@ internal sealed class Footwork
             from = to;
         }
 
-        Vector2 cornered = Vector2.Max(Vector2.Abs(from) - new Vector2(player.arenaHalfSize - WallMargin), Vector2.Zero);
+        Vector2 cornered = Vector2.Max(Vector2.Abs(from - player.Centre) - (player.HalfSize - new Vector2(WallMargin)), Vector2.Zero);
         return cost + errand.Urgency * MathF.Max(shortfall, 0f) + WallCost * (cornered.X + cornered.Y);
     }
 
     private Vector2 PlaceAfter(float seconds, Vector2 direction, bool dashing)
     {
-        float dashed = dashing ? MathF.Min(seconds, player.dashDuration) : 0f;
-        Vector2 place = player.Position + direction * (player.dashForce * dashed + player.MoveSpeed * (seconds - dashed));
-        return Vector2.Clamp(place, new Vector2(-player.arenaHalfSize), new Vector2(player.arenaHalfSize));
+        float dashed = dashing ? MathF.Min(seconds, player.DashSeconds) : 0f;
+        Vector2 place = player.Position + direction * (player.DashSpeed * dashed + player.Speed * (seconds - dashed));
+        return Vector2.Clamp(place, player.Centre - player.HalfSize, player.Centre + player.HalfSize);
     }
 }

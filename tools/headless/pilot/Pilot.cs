@@ -10,7 +10,7 @@ public sealed partial class Pilot(HeadlessHost host, Reflexes? reflexes = null)
     public const float LongestStageSeconds = 900f;
 
     private readonly Reflexes reflexes = reflexes ?? Reflexes.Competent;
-    private readonly Queue<Glance> glances = [];
+    private readonly Hindsight hindsight = new(reflexes ?? Reflexes.Competent);
     private Eyes eyes = new();
     private Errands errands = new();
     private Vector2 heading;
@@ -75,7 +75,7 @@ public sealed partial class Pilot(HeadlessHost host, Reflexes? reflexes = null)
         if (SceneManager.ActiveScene != SceneRoutes.Game)
             LeaveFor(SceneRoutes.Game, SceneManager.ActiveScene == SceneRoutes.Shop ? "PLAY" : "START");
         (eyes, errands) = (new Eyes(), new Errands());
-        glances.Clear();
+        hindsight.Forget();
     }
 
     private void LeaveFor(string scene, string button)
@@ -90,8 +90,8 @@ public sealed partial class Pilot(HeadlessHost host, Reflexes? reflexes = null)
 
     private void Fight(PlayerController player)
     {
-        Glance glance = Recall(eyes.Look(player));
-        var footwork = new Footwork(player, glance, errands.Choose(player, glance, eyes.Fixtures));
+        Glance glance = hindsight.Recall(eyes.Look(player));
+        var footwork = new Footwork(Mover.Of(player), glance, errands.Choose(player, glance, eyes.Fixtures));
         (heading, bool dash) = footwork.Choose(heading, mayDash: reflexes.Dashes && player.IsDashReady);
         host.Steer(heading);
         if (dash)
@@ -101,14 +101,5 @@ public sealed partial class Pilot(HeadlessHost host, Reflexes? reflexes = null)
         }
 
         host.Run(reflexes.SecondsPerMove);
-    }
-
-    /// <summary>Takes in a new glance, and gives back the latest one that has had time to sink in.</summary>
-    private Glance Recall(Glance latest)
-    {
-        glances.Enqueue(latest);
-        while (glances.Count > 1 + Maths.RoundToInt(reflexes.ReactionSeconds / reflexes.SecondsPerMove))
-            glances.Dequeue();
-        return glances.Peek();
     }
 }

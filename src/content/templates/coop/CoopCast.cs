@@ -11,6 +11,7 @@ public static class CoopCast
     private const int EnemyOrder = CoopProjectileVisual.SortingOrder - 2;
 
     private const float BossZoom = 1.8f;
+    private const int BossContactDamage = 14;
 
     /// <summary>Small enough that a body pressed against another is within reach of its contact hit.</summary>
     private const float PlayerRadius = 0.28f, EnemyRadius = 0.4f, BossRadius = 0.35f;
@@ -55,7 +56,8 @@ public static class CoopCast
         visual.Transform.LocalScale = new Vector2(BossZoom);
         visual.Add(new SpriteRenderer { Sprite = BossArt.ManagerDesk.Still, SortingOrder = EnemyOrder + 1 });
         visual.Add(new Animator { Controller = BossArt.ManagerDesk.Animator });
-        root.Add<CoopBossNetwork>();
+        // Softer than a boss is by default, so that two players with the starting stapler outlast a miniboss they barely scratch.
+        root.Add(new CoopBossNetwork { contactDamage = BossContactDamage });
     });
 
     public static void Register()

@@ -1,0 +1,60 @@
+namespace Marrowgate.Headless;
+
+// The way into the arena: a name and a look on the profile screen, then the lobby's buttons and the join code.
+public sealed partial class CoopPilot
+{
+    private const string CodeCaption = "JOIN CODE: ";
+
+    private static CoopLobbyManager? Lobby => World.Find<CoopLobbyManager>();
+
+    /// <summary>The join code that the host's lobby shows, once it has one.</summary>
+    public static string? ShownJoinCode =>
+        Lobby?.joinCodeText?.Text is { } shown && shown.StartsWith(CodeCaption, StringComparison.Ordinal) && shown.Length > CodeCaption.Length + 1
+            ? shown[CodeCaption.Length..]
+            : null;
+
+    /// <summary>Whether the lobby lists both players, as it must before READY counts.</summary>
+    public static bool SeesBothPlayers => Lobby?.playerListText?.Text.Split('\n').Count(line => line.Contains("READY", StringComparison.Ordinal)) == 2;
+
+    /// <summary>Whether START GAME can be pressed.</summary>
+    public static bool MayStart => Lobby?.startGameButton is { IsReachable: true, Interactable: true };
+
+    /// <summary>On the profile screen: types a name over the one shown, picks a look and goes on to the lobby.</summary>
+    public static void SignIn(HeadlessHost host, string name, int type)
+    {
+        host.Run(ReadingSeconds);
+        TextField field = World.Find<CoopProfileManager>()!.playerNameInput!;
+        host.Click(field);
+        host.Tap(Key.End);
+        while (field.Text.Length > 0)
+            host.Tap(Key.Backspace);
+        host.Type(name);
+        host.Click($"TYPE {type + 1}");
+        host.Click("CONTINUE");
+        host.RunUntil(() => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby is not null, seconds: 5f);
+        host.Step();
+    }
+
+    public static void PressHostGame(HeadlessHost host) => host.Click("HOST GAME");
+
+    /// <summary>Types in the code that the host read out, and presses JOIN GAME.</summary>
+    public static void PressJoinGame(HeadlessHost host, string code)
+    {
+        host.Click(Lobby!.joinCodeInput!);
+        host.Type(code);
+        host.Click("JOIN GAME");
+    }
+
+    public static void PressReady(HeadlessHost host) => host.Click("READY");
+
+    public static void PressStartGame(HeadlessHost host) => host.Click("START GAME");
+
+    /// <summary>Whether the game-over screen offers a way on, and if so takes its way out to the menu.</summary>
+    public static bool TryLeaveGameOver(HeadlessHost host)
+    {
+        if (host.FindButton("MENU") is not { } menu)
+            return false;
+        host.Click(menu);
+        return true;
+    }
+}
