@@ -42,6 +42,30 @@ public sealed class ScreenLayoutTests
         Assert.True(clashes.Length == 0, string.Join('\n', clashes));
     }
 
+    [Fact]
+    public void TheStatusLineGoesBackToItsPlaceOnceThePauseMenuCloses()
+    {
+        using TestGame game = StartRun(() => Screen.Resize(1280, 720), stage: 3);
+        Vector2 StatusShownAt()
+        {
+            GameplayFeedback.ShowStatus("DMG +0.15", Color.White);
+            game.Step();
+            return Visible("StatusText")!.Get<Label>()!.TextArea.Center;
+        }
+
+        game.Run(2f);
+        Vector2 usual = StatusShownAt();
+        game.Tap(Key.Escape);
+        Vector2 paused = StatusShownAt();
+        Rect file = Visible("PausePanel")!.Transform.Find("Dialog")!.SceneObject.Rect.WorldArea;
+        game.Run(0.5f);
+        game.Tap(Key.Escape);
+        Vector2 resumed = StatusShownAt();
+
+        Assert.True(paused.Y < file.Y, $"The status line at {paused} is not under the pause menu's file {file}.");
+        Assert.Equal(usual, resumed);
+    }
+
     private static TestGame Stage(string moment, Action resize) => moment switch
     {
         "pause" => PauseWithAStatus(resize),

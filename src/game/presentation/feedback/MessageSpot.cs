@@ -11,7 +11,7 @@ public sealed class MessageSpot : Component
     /// <summary>Lays <paramref name="message"/> over the spot that the latest screen named for its kind, if one is up.</summary>
     public static bool TryPlace(LayoutRect message, PassingMessage kind)
     {
-        if (Shown.FindLast(spot => spot.kind == kind)?.SceneObject.Rect.WorldArea is not { } area || message.Parent is not { } parent)
+        if (Shown.FindLast(spot => spot.kind == kind && spot.IsActiveAndEnabled)?.SceneObject.Rect.WorldArea is not { } area || message.Parent is not { } parent)
             return false;
         Vector2 min = parent.ToLocal(area.Min), max = parent.ToLocal(area.Max);
         message.Place(new Vector2(0.5f), (min + max) / 2f, Vector2.Abs(max - min), pivot: new Vector2(0.5f));
