@@ -90,7 +90,8 @@ public sealed class GameplayFeedback : Component
         }
 
         line.Alignment = Alignment.Top;
-        line.Rect.Place(StatusAnchor, new Vector2(0f, StatusFontSize / 2f), StatusSize, pivot: new Vector2(0.5f, 1f));
+        float firstLine = line.TextSize.Y / (line.Text.AsSpan().Count('\n') + 1);
+        line.Rect.Place(StatusAnchor, new Vector2(0f, firstLine / 2f), StatusSize, pivot: new Vector2(0.5f, 1f));
     }
 
     private void ShowWorld(string message, Vector2 worldPosition, Color color)
