@@ -63,6 +63,39 @@ public class RelayTests
     }
 
     [Fact]
+    public void AnAddressHoldsAFewSeatsAtOnce()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { MaxSeatsPerAddress = 3 })!;
+        using var host = RelayVisitor.Host(relay.Port, guests: 3);
+        using var first = RelayVisitor.Join(relay.Port, host.Room);
+        using var second = RelayVisitor.Join(relay.Port, host.Room);
+
+        Assert.StartsWith("Too many attempts.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+        second.Dispose();
+        Assert.True(second.IsSentAway());
+        using var third = RelayVisitor.Join(relay.Port, host.Room);
+    }
+
+    [Fact]
+    public void ARoomThatCarriesNothingExpires()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { IdleRoomLimit = TimeSpan.FromSeconds(2) })!;
+        using var host = RelayVisitor.Host(relay.Port);
+        using var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
+        for (var second = 0; second < 4; second++)
+        {
+            Thread.Sleep(1000);
+            guest.Say(0, "still here");
+            Assert.Equal("still here", host.Hear().Text);
+        }
+
+        Assert.True(host.IsSentAway());
+        Assert.True(guest.IsSentAway());
+        Assert.Equal(0, relay.RoomCount);
+    }
+
+    [Fact]
     public void GuessingUsesUpAnAddressesAttempts()
     {
         using var relay = RelayServer.TryStart(OnLoopback with { AttemptsPerMinute = 2 })!;
@@ -70,6 +103,36 @@ public class RelayTests
         Refusal(() => RelayVisitor.Join(relay.Port, "AAAAAA"));
 
         Assert.StartsWith("Too many attempts.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1:4000", true)]
+    [InlineData("127.0.0.1:4001", false)]
+    [InlineData("127.0.0.2:4000", false)]
+    [InlineData("[::1]:4000", false)]
+    public void ATicketProvesTheAddressItWasSentToAndNoOther(string holder, bool holds)
+    {
+        var proofs = new AddressProof();
+        var ticket = proofs.Issue(IPEndPoint.Parse("127.0.0.1:4000"));
+        var forged = ticket.ToArray();
+        forged[^1] ^= 1;
+
+        Assert.Equal(holds, proofs.Holds(IPEndPoint.Parse(holder), ticket));
+        Assert.False(proofs.Holds(IPEndPoint.Parse(holder), forged));
+        Assert.False(proofs.Holds(IPEndPoint.Parse(holder), ticket[..^1]));
+        Assert.False(new AddressProof().Holds(IPEndPoint.Parse(holder), ticket));
+    }
+
+    [Fact]
+    public void AFullAttemptTableForgetsAnAddressRatherThanTurnEveryoneAway()
+    {
+        var attempts = new AttemptLimiter(perMinute: 1);
+        for (var n = 0; n < 20_000; n++)
+            attempts.Allows(Stranger.Address(7, n));
+
+        Assert.True(attempts.Allows(IPAddress.Loopback));
+        Assert.False(attempts.Allows(IPAddress.Loopback));
+        Assert.InRange(attempts.AddressCount, 1, 16_384);
     }
 
     [Fact]
@@ -105,6 +168,62 @@ public class RelayTests
         guest.Say(0, "twice");
         Assert.Equal((RelayPacket.Reliable, guest.Seat, "twice"), host.Hear());
     }
+
+    [Fact]
+    public void AForgedFloodFillsNothingAndHostsStillMeet()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        var greetings = Greetings(OnTheWire(relay));
+        var roomsBefore = relay.RoomCount;
+
+        var to = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        for (var n = 0; n < 2000; n++)
+            greetings.ForEach(greeting => Stranger.SendOnce(Stranger.Address(9, n), greeting, to));
+
+        using var host = RelayVisitor.Host(relay.Port);
+        using var guest = RelayVisitor.Join(relay.Port, host.Room);
+        Assert.Equal((RelayPacket.GuestArrived, guest.Seat, ""), host.HearArrivalOf(guest));
+        Assert.Equal((roomsBefore + 1, 1), (relay.RoomCount, relay.AddressesKept));
+    }
+
+    [Fact]
+    public void AStrangerDrawsAtMostOneAnswerNoLongerThanEachDatagram()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        var heard = OnTheWire(relay);
+        var strangers = heard.Select((_, n) => new Stranger(Stranger.Address(8, n))).ToList();
+        var to = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        for (var retry = 0; retry < 3; retry++)
+        {
+            for (var n = 0; n < heard.Count; n++)
+                strangers[n].Send(heard[n], to);
+            Thread.Sleep(200);
+        }
+
+        // The relay pings whom it lets in every half second, and sends its welcome again until it is acknowledged.
+        Thread.Sleep(2000);
+        strangers.ForEach(stranger => stranger.Dispose());
+        Assert.All(strangers, stranger => Assert.InRange(stranger.DatagramsReceived, 0, 3));
+        Assert.All(strangers, stranger => Assert.InRange(stranger.BytesReceived, 0, stranger.BytesSent));
+        Assert.Contains(strangers, stranger => stranger.DatagramsReceived > 0);
+    }
+
+    /// <summary>Every datagram of a host and a guest meeting, in both directions, as a wiretap between them saw it.</summary>
+    private static List<byte[]> OnTheWire(RelayServer relay)
+    {
+        using var wiretap = new LossyProxy(relay.Port);
+        var line = IPEndPoint.Parse(wiretap.Address).Port;
+        using var host = RelayVisitor.Host(line);
+        using var guest = RelayVisitor.Join(line, host.Room);
+        host.HearArrivalOf(guest);
+        return [.. wiretap.Captured];
+    }
+
+    private static List<byte[]> Greetings(List<byte[]> heard) =>
+    [
+        .. heard.Where(datagram => new[] { RelayRequest.Prove, RelayRequest.Host, RelayRequest.Join }
+            .Any(kind => datagram.AsSpan().IndexOf(RelayProtocol.Request(kind, [])) >= 0)),
+    ];
 
     /// <summary>The datagram itself, every truncation of it, it under every first byte, and noise up to the largest size.</summary>
     private static IEnumerable<byte[]> Mutations(byte[] datagram, Random random) =>

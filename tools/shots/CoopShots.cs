@@ -23,7 +23,8 @@ public static class CoopShots
         Play(host, until: () => hosting.IsCompleted);
         string code = CoopRelayManager.Instance!.CurrentJoinCode!;
 
-        using var guest = new HeadlessPeer(() => new HostOptions { Scene = SceneRoutes.CoopLobby, Prepare = () => Sign("Winifred", 2) });
+        // The guest's name is longer than a nameplate holds, to show how it is cut.
+        using var guest = new HeadlessPeer(() => new HostOptions { Scene = SceneRoutes.CoopLobby, Prepare = () => Sign("Winifred Ashcombe", 2) });
         guest.Await(async _ =>
         {
             CoopLobbyManager lobby = Lobby;
@@ -49,6 +50,18 @@ public static class CoopShots
         host.Steer(Vector2.Zero);
         Play(host, seconds: 2f);
         studio.Snap("coop-arena");
+        studio.Save("coop-nameplates", AroundThePlayers(studio.Photograph()));
+    }
+
+    /// <summary>The part of the picture that holds both players with their names, for reading the nameplates up close.</summary>
+    private static Bitmap AroundThePlayers(Bitmap whole)
+    {
+        const int Margin = 120;
+        Vector2[] feet = [.. CoopPlayerNetwork.ActivePlayers.Select(player => Camera.Main!.WorldToScreen(player.Position))];
+        var (left, right) = ((int)feet.Min(place => place.X) - Margin, (int)feet.Max(place => place.X) + Margin);
+        var (top, bottom) = (whole.Height - (int)feet.Max(place => place.Y) - Margin, whole.Height - (int)feet.Min(place => place.Y) + Margin / 2);
+        (left, top) = (Math.Max(0, left), Math.Max(0, top));
+        return whole.Cropped(left, top, Math.Min(whole.Width, right) - left, Math.Min(whole.Height, bottom) - top);
     }
 
     private static void Sign(string name, int type)

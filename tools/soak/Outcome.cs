@@ -8,6 +8,7 @@ internal sealed class Outcome
     public List<RunResult> Runs { get; init; } = [];
     public long MonkeyFrames { get; set; }
     public double HeapGrowthMb { get; set; }
+    public int LevelUpsWithoutChoice { get; set; }
 
     public bool Won => Runs is [.., { Won: true }];
 }

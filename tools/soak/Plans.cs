@@ -24,6 +24,7 @@ internal static class Plans
             new("careers_won", careers.Count(career => career.Won), Least: Careers),
             new("first_run_median_stage", Median(careers.Select(career => career.Runs.FirstOrDefault().LastStage)), 6, 35),
             new("median_runs_to_win", Median(careers.Select(career => career.Won ? career.Runs.Count : Career.MostRuns + 1)), 3, 30),
+            LevelUpsWithoutChoice(careers),
             .. Soundness(all, MonkeyFrames),
         ];
     }
@@ -32,7 +33,7 @@ internal static class Plans
     public static Figure[] Quick(Crew crew)
     {
         Outcome[] all = crew.Run([new Career(1), .. Monkeys(QuickMonkeyFrames)]);
-        return [new("careers_won", all[0].Won ? 1 : 0, Least: 1), .. Soundness(all, QuickMonkeyFrames)];
+        return [new("careers_won", all[0].Won ? 1 : 0, Least: 1), LevelUpsWithoutChoice(all[..1]), .. Soundness(all, QuickMonkeyFrames)];
     }
 
     /// <summary>For each weapon on sale, how many stages further it gets than the same coins spent on the weapon before it.</summary>
@@ -56,6 +57,9 @@ internal static class Plans
         int framesEach = frames / (MonkeyStages.Length * FrameRates.Length) + 1;
         return MonkeyStages.SelectMany(stage => FrameRates.Select(rate => new Monkey(1000 * stage + rate, stage, rate, framesEach)));
     }
+
+    private static Figure LevelUpsWithoutChoice(Outcome[] careers) =>
+        new("level_ups_without_choice", careers.Sum(career => career.LevelUpsWithoutChoice), Most: 0);
 
     private static Figure[] Soundness(Outcome[] all, int monkeyFrames) =>
     [

@@ -67,7 +67,10 @@ public static class Engine
         Cover?.Draw(drawList.Overlay);
     }
 
-    /// <summary>Tells the game that the window lost or regained the keyboard. It keeps running either way.</summary>
+    /// <summary>
+    /// Tells the game that the window lost or regained the keyboard. The engine keeps running either way: whether play
+    /// stands still meanwhile is the game's to decide.
+    /// </summary>
     public static void SetFocus(bool focused)
     {
         if (!focused)

@@ -27,9 +27,9 @@ public sealed class CoopArenaTests
     }
 
     [Fact]
-    public void TheHostsOwnPlayerWearsANameplateAndItsDashShowsOnTheButton()
+    public void TheHostsOwnPlayerWearsANameplateAndOnAPhoneItsDashShowsOnTheButton()
     {
-        using TestGame game = HostAlone("<size=300>Ada");
+        using TestGame game = HostAlone("<size=300>Ada", phone: true);
         CoopPlayerNetwork player = Assert.Single(CoopPlayerNetwork.ActivePlayers);
         LayoutRect plate = (LayoutRect)player.worldCanvas!.Transform;
 
@@ -44,11 +44,46 @@ public sealed class CoopArenaTests
         Assert.False(player.IsDashReady);
     }
 
+    [Fact]
+    public void OnAPhoneTheGameOverScreenDimsTheStickAndTakesItsTouch()
+    {
+        using TestGame game = HostAlone("Ada", phone: true);
+        CoopPlayerNetwork.ActivePlayers[0].TakeDamageServerAuth(100_000);
+        game.RunUntil(() => game.Shows("GAME OVER"), seconds: 2f);
+        Vector2 stick = World.Find<MobileJoystick>()!.Position;
+
+        Input.MovePointer(stick);
+        Input.Press(Key.Pointer);
+        game.Step();
+        Input.MovePointer(stick + new Vector2(200f, 0f));
+        game.Run(0.2f);
+        Input.Release(Key.Pointer);
+
+        Assert.Equal(Vector2.Zero, MobileControlsUI.Movement);
+        Assert.True(World.Find<MobileControlsUI>()!.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void ANameReadsAsLargeAsTheHudAtTheSmallestWindowAndALongOneIsCutNotShrunk()
+    {
+        using TestGame game = HostAlone("Winifred Ashcombe-Pettigrew of Accounts");
+        Label name = Assert.Single(CoopPlayerNetwork.ActivePlayers).nameText!;
+        Camera camera = Camera.Main!;
+        float nameLine = name.TextArea.Height * Screen.Height / (2f * camera.OrthographicSize);
+        float smallestHudLine = game.Labels.Where(label => label.Transform.Root.SceneObject.Name == CoopGameUI.CanvasName).Min(label => label.TextArea.Height);
+
+        Assert.Equal((1280, 720), (Screen.Width, Screen.Height));
+        Assert.True(nameLine >= smallestHudLine - 0.01f, $"The name stands {nameLine} pixels tall, the HUD's smallest text {smallestHudLine}.");
+        Assert.Equal(name.FontSize * Font.LineHeight / Font.NativeSize, name.TextSize.Y, 0.01f);
+        Assert.InRange(name.TextSize.X, 0f, name.Rect.Size.X);
+    }
+
     /// <summary>Hosts on the game's own relay and walks into the arena alone, as the lobby would with two.</summary>
-    internal static TestGame HostAlone(string name)
+    internal static TestGame HostAlone(string name, bool phone = false)
     {
         TestGame game = TestGame.Start(SceneRoutes.CoopLobby, () =>
         {
+            Application.IsPhone = phone;
             OnlineServices.RelayAddress = "";
             Preferences.SetString(CoopProfileManager.PlayerNameKey, name);
         });

@@ -9,11 +9,11 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     public void TwoPlayersFightPastTheFirstBossOverAPoorLineAndSeeTheSameGame()
     {
         // Armed well enough that the stages go as fast as they spawn.
-        var (host, guest, _) = Arena(guestLine: Line(LinkConditions.Poor), weapon: "hole_punch");
+        var (host, guest, _) = Arena(guestLine: Line(LinkConditions.Poor), weapon: "hole_punch", guestOnAPhone: true);
         Assert.Equal(["Ada", "Winifred"], guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.Select(player => player.nameText!.Text).ToArray()));
         Assert.True(guest.Ask(_ => CoopPlayerNetwork.ActivePlayers.All(player => player.worldCanvas!.SceneObject.IsActive)));
 
-        // A guest's button counts down a copy of the host's dash timers.
+        // A guest's button on a phone counts down a copy of the host's dash timers.
         guest.Do(game => game.Tap(Key.Space));
         Assert.True(guest.Ask(_ => World.FindNamed("CooldownOverlay")!.Get<Image>() is { Enabled: true, FillAmount: > 0.5f }));
 
@@ -38,6 +38,22 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.Zero));
         AssertSameState(host, guest);
         Assert.True(guest.Ask(game => game.Shows("STAGE: 11")));
+    }
+
+    [Fact]
+    public void TwoNamesNeverLieOverEachOtherAndComeBackInLineOnceThePlayersPart()
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ => Patch());
+        guest.WaitUntil(_ => Vector2.Distance(CoopPlayerNetwork.ActivePlayers[0].Position, CoopPlayerNetwork.ActivePlayers[1].Position) < 2.5f);
+        guest.Do(game => game.Step());
+        Assert.False(guest.Ask(_ => NamesOverlap()));
+
+        guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.UnitX));
+        guest.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].Position.X - CoopPlayerNetwork.ActivePlayers[0].Position.X > 6f);
+        guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.Zero));
+        guest.Do(game => game.Step());
+        Assert.True(guest.Ask(_ => NameFeet().Distinct().Count() == 1));
     }
 
     [Fact]
@@ -194,7 +210,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         guest.Do(_ =>
         {
             CoopEnemyNetwork.ActiveEnemies.ForEach(enemy => enemy.TakeDamageServerRpc(100_000));
-            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("<size=300>Win", 99, " ", -4, -7, 1_000_000, 1_000_000);
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("\t<size=300>\u202eWin\0\n\u001b\r", 99, " ", -4, -7, 1_000_000, 1_000_000);
         });
         host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "<size=300>Win");
 
@@ -208,6 +224,35 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
 
         host.Do(_ => CoopEnemyNetwork.ActiveEnemies[0].TakeDamageServerRpc(100_000));
         Assert.True(host.Ask(_ => CoopEnemyNetwork.ActiveEnemies[0].IsDead.Value));
+    }
+
+    [Fact]
+    public void AGuestsRestartCountsOnlyOnTheGameOverScreen()
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ =>
+        {
+            Patch();
+            Enumerable.Range(0, 3).ToList().ForEach(_ => Stages.RegisterEnemyKilledServerAuth());
+            PlayFreeze.SetTimeScale(0f);
+        });
+        guest.Do(_ =>
+        {
+            Stages.RequestRestartServerRpc();
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("after the restart", 2, "", 0, 0, 0, 0);
+        });
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "after the restart");
+        Assert.Equal((1, 3, false), host.Ask(_ => (Stages.CurrentStage.Value, Stages.CurrentKills.Value, Stages.GameOver.Value)));
+
+        host.Do(_ =>
+        {
+            PlayFreeze.SetTimeScale(1f);
+            CoopPlayerNetwork.ActivePlayers.ForEach(player => player.TakeDamageServerAuth(100_000));
+        });
+        guest.WaitUntil(game => game.Shows("GAME OVER"));
+        guest.Do(game => game.Click("RESTART"));
+        host.WaitUntil(_ => !Stages.GameOver.Value && Stages.CurrentKills.Value == 0 && CoopPlayerNetwork.AnyAlive());
+        guest.WaitUntil(game => !game.Shows("GAME OVER"));
     }
 
     [Fact]
@@ -236,4 +281,11 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         host.WaitUntil(_ => Stages.CurrentKills.Value > kills || Stages.CurrentStage.Value > 1);
         Assert.Equal((2, SceneRoutes.CoopGame, false), host.Ask(_ => (NetworkSession.ConnectedClients.Count, SceneManager.ActiveScene, Stages.GameOver.Value)));
     }
+
+    private static bool NamesOverlap() =>
+        CoopPlayerNetwork.ActivePlayers[0].nameText!.TextArea.Intersect(CoopPlayerNetwork.ActivePlayers[1].nameText!.TextArea) is { Width: > 0.01f, Height: > 0.01f };
+
+    /// <summary>How high each name stands over its player's feet.</summary>
+    private static float[] NameFeet() =>
+        [.. CoopPlayerNetwork.ActivePlayers.Select(player => MathF.Round(player.nameText!.TextArea.Y - player.Position.Y, 2))];
 }

@@ -50,12 +50,13 @@ public abstract class CoopTest : Platform.PeersOnARelay
     protected static string[] Failures(HeadlessPeer peer) => peer.Ask(game => game.TakeErrors().ToArray());
 
     /// <summary>A game in the lobby, under a name and character of its own.</summary>
-    protected HeadlessPeer Peer(string name, int type = 0, LossyProxy? line = null, string? weapon = null)
+    protected HeadlessPeer Peer(string name, int type = 0, LossyProxy? line = null, string? weapon = null, bool phone = false)
     {
         string? address = line?.Address;
         return Start(() => new HostOptions
         {
             Scene = SceneRoutes.CoopLobby,
+            IsPhone = phone,
             Prepare = () =>
             {
                 OnlineServices.RelayAddress = address ?? "";
@@ -90,9 +91,9 @@ public abstract class CoopTest : Platform.PeersOnARelay
 
     /// <summary>Two players who have met in the lobby and walked into the arena together.</summary>
     protected (HeadlessPeer Host, HeadlessPeer Guest, string Code) Arena(
-        LossyProxy? hostLine = null, LossyProxy? guestLine = null, string? weapon = null)
+        LossyProxy? hostLine = null, LossyProxy? guestLine = null, string? weapon = null, bool guestOnAPhone = false)
     {
-        var (host, guest) = (Peer("Ada", 4, hostLine ?? Line(), weapon), Peer("Winifred", 2, guestLine ?? Line(), weapon));
+        var (host, guest) = (Peer("Ada", 4, hostLine ?? Line(), weapon), Peer("Winifred", 2, guestLine ?? Line(), weapon, guestOnAPhone));
         string code = Host(host);
         Join(guest, code);
         host.Do(_ => Lobby.ToggleReady());

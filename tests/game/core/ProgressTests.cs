@@ -18,13 +18,14 @@ public sealed class ProgressTests : IDisposable
         Preferences.SetString("MECH_SAVE", "2,");
         Preferences.SetInt("PlayerLevel", 9);
         Preferences.SetFloat("RunBonusDamage", 2f);
+        MetaProgression.RunReviveUsed = true;
 
         MetaProgression.EndRun();
 
         Assert.Equal((31, 35), (MetaProgression.SavedRunStage, MetaProgression.HighestStageReached));
         Assert.Equal(1, MetaProgression.PlayerLevel);
         Assert.True(MetaProgression.CanStartRunsFromStageOne);
-        Assert.DoesNotContain(["SavedRunStage", "MECH_SAVE", "RunBonusDamage"], Preferences.HasKey);
+        Assert.DoesNotContain(["SavedRunStage", "MECH_SAVE", "RunBonusDamage", "RunReviveUsed"], Preferences.HasKey);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Marrowgate.Platform.Ads;
+
 namespace Marrowgate.Tests.Game;
 
 public sealed class RunControlTests : RunTest
@@ -78,6 +80,69 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
+    public void TheSpentReviveOutlivesAQuitButNotItsRun()
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Die(game);
+            Revive(game);
+        }
+
+        using (TestGame resumed = Resume(store))
+        {
+            Assert.Equal((8, Player.MaxHP), (Flow.gameLevel, Player.CurrentHP));
+            Die(resumed);
+            int refusals = 0;
+            GameManager.Instance!.TryContinueWithRewardedAd(null, () => refusals++);
+            Assert.Equal(1, refusals);
+            Assert.True(resumed.Shows("REVIVE USED"));
+        }
+
+        // That death ended the run, and the next one has a revive of its own.
+        using TestGame next = Resume(store);
+        Die(next);
+        Revive(next);
+        Assert.False(Player.IsDead);
+    }
+
+    [Fact]
+    public void AWindowWithoutFocusSavesTheRunAndHoldsItStill()
+    {
+        using TestGame game = StartAt(3);
+        game.Run(4f);
+        PlayerStats.Instance!.OnEnemyKilled();
+        PlayerXP.Instance!.AddXP(10);
+        var held = (Clock.Time, Clock.RealTime, Flow.waveTimerText!.Text, Player.CurrentHP, Player.Position, Spawner.currentEnemyCount);
+
+        Engine.SetFocus(false);
+        Assert.Equal(1, Preferences.GetInt("Kills"));
+        game.Run(5f);
+        Assert.Equal(held, (Clock.Time, Clock.RealTime, Flow.waveTimerText.Text, Player.CurrentHP, Player.Position, Spawner.currentEnemyCount));
+        Assert.False(PlayFreeze.IsOpen(World.Find<UpgradeManager>()!));
+
+        Engine.SetFocus(true);
+        game.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 1.5f);
+        Assert.InRange(Clock.RealTime - held.RealTime, 0.5f, 1.5f);
+    }
+
+    [Fact]
+    public void AnAdOnShowWaitsWithTheRunWhileTheWindowIsAway()
+    {
+        using TestGame game = StartQuietly(8);
+        Die(game);
+        GameManager.Instance!.RewardContinue();
+        game.Run(1f);
+
+        Engine.SetFocus(false);
+        game.Run(5f);
+        Engine.SetFocus(true);
+        Assert.False(Assert.IsType<AdCover>(Engine.Cover).RewardEarned);
+        game.WatchAd();
+        Assert.False(Player.IsDead);
+    }
+
+    [Fact]
     public void AStageClearedAsThePlayerDiesWaitsForARevive()
     {
         using TestGame game = StartQuietly();
@@ -110,6 +175,13 @@ public sealed class RunControlTests : RunTest
 
         Revive(game);
         game.RunUntil(() => reward.IsInstanceOfType(PlayFreeze.Topmost), seconds: 5f);
+    }
+
+    private static TestGame Resume(IPreferenceStore store)
+    {
+        TestGame game = TestGame.Start(SceneRoutes.Game, store: store);
+        game.Stepped += () => World.Find<EnemySpawner>()?.ClearAllEnemies();
+        return game;
     }
 
     [Fact]

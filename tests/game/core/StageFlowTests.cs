@@ -134,6 +134,7 @@ public sealed class StageFlowTests : RunTest
         Flow.OnBossKilled(MechanicType.None);
         Engine.SetFocus(false);
         PlayerStats.Instance.Save();
+        Engine.SetFocus(true);
         game.Tap(Key.Escape);
 
         Assert.True(game.Shows("YOU SURVIVED THE OFFICE"));

@@ -6,6 +6,13 @@ public sealed class LevelUpTests : EmptyOffice
 
     private bool IsChoosing => Run.LevelUp.panel!.IsActive;
 
+    private Action PauseTheGame()
+    {
+        Run.Manager.TogglePause();
+        Assert.True(Run.Manager.isPaused);
+        return Run.Manager.ResumeGame;
+    }
+
     [Fact]
     public void ABurstOfLevelsYieldsOnePick()
     {
@@ -37,13 +44,32 @@ public sealed class LevelUpTests : EmptyOffice
         Assert.Equal((1, 1f), (Picks, Clock.TimeScale));
     }
 
-    [Fact]
-    public void APickOverAnotherScreenLeavesPlayFrozen()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChoiceThatComesDueUnderAnotherScreenWaitsAndThenOpensWhole(bool paused)
     {
         Start();
-        Action close = OpenAnotherScreen();
+        Experience.AddXP(10);
+        Game.Run(0.5f);
+        Action close = paused ? PauseTheGame() : OpenAnotherScreen();
+        Game.Run(12f);
+        Assert.Equal((false, 0), (IsChoosing, Picks));
+
+        close();
+        Game.Run(9f);
+        Assert.Equal((true, 0, 0f), (IsChoosing, Picks, Clock.TimeScale));
+        Assert.True(Game.Shows("1"));
+        Game.Run(1.1f);
+        Assert.Equal((false, 1, 1f), (IsChoosing, Picks, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void APickUnderAnotherFreezeLeavesPlayFrozen()
+    {
+        Start();
         Run.LevelUp.ShowUpgrades();
-        Game.Step();
+        Action close = OpenAnotherScreen();
         Game.Click("Upgrade1");
         Assert.Equal((1, 0f), (Picks, Clock.TimeScale));
         close();

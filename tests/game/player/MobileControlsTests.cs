@@ -29,11 +29,12 @@ public sealed class MobileControlsTests
     }
 
     [Theory]
-    [InlineData(SceneRoutes.Game, false)]
-    [InlineData(SceneRoutes.CoopGame, true)]
-    public void OnADesktopTheyShowOnlyInTheCoopArena(string scene, bool shown)
+    [InlineData(SceneRoutes.Game, false, false)]
+    [InlineData(SceneRoutes.CoopGame, false, false)]
+    [InlineData(SceneRoutes.CoopGame, true, true)]
+    public void TheyShowOnAPhoneAndNeverOnADesktopInARunOrInCoop(string scene, bool phone, bool shown)
     {
-        using var game = TestGame.Stage(name: scene);
+        using var game = TestGame.Stage(name: scene, prepare: () => Application.IsPhone = phone);
         Screen.Resize(1920, 1080);
         Assert.Equal(shown, MobileControlsUI.EnsureInstance().IsActiveAndEnabled);
 

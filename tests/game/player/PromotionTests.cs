@@ -24,14 +24,21 @@ public sealed class PromotionTests : EmptyOffice
         Assert.Equal(kept ? promotedDamage : 8.2f, Weapon.Damage, 0.001f);
     }
 
-    [Fact]
-    public void ACheckpointNeverTakesTheLastHitPoint()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(105)]
+    public void ACheckpointLeavesTheHitPointsAsTheyWere(int hit)
     {
         StartAs(rank: 1);
         Stats.Promote();
-        Player.TakeDamage(105);
+        if (hit > 0)
+            Player.TakeDamageNoStress(hit);
+        (int hp, int maxHP) = (Player.CurrentHP, Player.MaxHP);
+
         Stats.CommitRankCheckpoint(16, forceCheckpoint: true);
-        Assert.Equal(1, Player.CurrentHP);
+        Assert.Equal((hp, maxHP), (Player.CurrentHP, Player.MaxHP));
+        Assert.True(Game.Shows($"{hp} / {maxHP}"));
     }
 
     [Fact]

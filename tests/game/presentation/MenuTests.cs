@@ -48,6 +48,8 @@ public sealed class MenuTests
         {
             Preferences.SetInt("HighestStageReached", highestStage);
             Preferences.SetInt("Checkpoint", 31);
+            Preferences.SetInt("SavedRunStage", 33);
+            Preferences.SetInt("RunReviveUsed", 1);
         });
         game.Click("SETTINGS");
         Assert.Equal(offered, game.Shows("START FROM STAGE 1"));
@@ -56,6 +58,7 @@ public sealed class MenuTests
         game.Step(2);
 
         Assert.Equal(offered ? 1 : null, GameLevelSystem.Instance?.gameLevel);
+        Assert.Equal(!offered, Preferences.HasKey("RunReviveUsed"));
     }
 
     [Fact]

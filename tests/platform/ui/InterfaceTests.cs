@@ -128,6 +128,22 @@ public sealed class InterfaceTests : IDisposable
         Assert.True(label.TextSize.X > plain.X * 10f);
     }
 
+    [Fact]
+    public void ACutTextKeepsNoBlankBeforeItsDots()
+    {
+        Label measure = UiKit.Label("Measure", canvas, "Ab...", 24f);
+        measure.Rect.SizeDelta = new Vector2(1000f, 60f);
+        float dotted = measure.TextSize.X;
+        measure.Text = "Ab ...";
+        float blank = measure.TextSize.X - dotted;
+
+        // Room for "Ab ..." but not for "Ab c...": the cut falls on the blank.
+        Label label = UiKit.Label("Label", canvas, "Ab cdefgh", 24f);
+        (label.Rect.SizeDelta, label.Wraps, label.Ellipsis) = (new Vector2(dotted + blank * 1.2f, 60f), false, true);
+
+        Assert.Equal(dotted, label.TextSize.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, 0.3f)]
     [InlineData(FillMode.Clockwise, 0.25f)]

@@ -82,6 +82,8 @@ public sealed partial class CoopPlayerNetwork : CoopArenaComponent
             SendInput();
     }
 
+    protected override void OnLateFrame() => KeepNameClear();
+
     protected override void OnPhysicsStep()
     {
         if (!IsCoopGameActive)

@@ -14,7 +14,7 @@ public sealed partial class CoopStageManager
         registry.Variable(StageCleared);
         registry.Variable(GameOver);
 
-        registry.OpenCall(Calls.RequestRestart, (_, _) => RestartRunServerAuth());
+        registry.OpenCall(Calls.RequestRestart, (_, _) => RestartOnRequest());
         registry.ClientCall(Calls.SetElevatorActive, call => elevatorObject?.SetActive(call.ReadBool()));
         registry.ClientCall(Calls.ShowWaitingForHost, _ => CoopGameUI.Instance?.ShowWaitingForHost());
         registry.ClientCall(Calls.ShowBossWarning, call => CoopGameUI.Instance?.ShowBossWarning(call.ReadBool(), call.ReadInt()));
@@ -43,6 +43,13 @@ public sealed partial class CoopStageManager
         NetworkSession.ClientDisconnected -= HandleClientDisconnected;
         if (Instance == this)
             Instance = null;
+    }
+
+    /// <summary>Only the game-over screen offers RESTART, so a request at any other time would wipe a game still being played.</summary>
+    private void RestartOnRequest()
+    {
+        if (GameOver.Value)
+            RestartRunServerAuth();
     }
 
     private void SetElevatorActiveClientRpc(bool active) => CallClients(Calls.SetElevatorActive, active);

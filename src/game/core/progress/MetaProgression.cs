@@ -7,6 +7,7 @@ public static partial class MetaProgression
     public const string PlayerLevelKey = PlayerStats.PlayerLevelKey;
     public const string CheckpointKey = "Checkpoint";
     public const string SavedRunStageKey = "SavedRunStage";
+    public const string RunReviveUsedKey = "RunReviveUsed";
     public const string HighestStageReachedKey = "HighestStageReached";
     public const string MasterSoundEnabledKey = "MasterSoundEnabled";
     public const string RunAbilitiesKey = PlayerMechanicSystem.SaveKey;
@@ -31,6 +32,23 @@ public static partial class MetaProgression
 
     /// <summary>Where the next run starts: the unfinished run's stage, or else the checkpoint.</summary>
     public static int SavedRunStage => Preferences.GetInt(SavedRunStageKey, Checkpoint);
+
+    /// <summary>
+    /// Whether the unfinished run has had its one revive. Kept beside its stage, so that quitting and resuming cannot buy
+    /// a second one; it goes wherever the run's other keys go.
+    /// </summary>
+    public static bool RunReviveUsed
+    {
+        get => Preferences.GetInt(RunReviveUsedKey) == 1;
+        set
+        {
+            if (value)
+                Preferences.SetInt(RunReviveUsedKey, 1);
+            else
+                Preferences.DeleteKey(RunReviveUsedKey);
+            Preferences.Save();
+        }
+    }
 
     public static int HighestStageReached =>
         Math.Max(Preferences.GetInt(HighestStageReachedKey, 1), Math.Max(Checkpoint, SavedRunStage));
@@ -68,6 +86,7 @@ public static partial class MetaProgression
     public static void EndRun()
     {
         Preferences.DeleteKey(SavedRunStageKey);
+        Preferences.DeleteKey(RunReviveUsedKey);
         Preferences.DeleteKey(RunAbilitiesKey);
         Preferences.SetInt(PlayerLevelKey, 1);
         PlayerStats.ClearSavedRunBuffs();

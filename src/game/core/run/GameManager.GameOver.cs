@@ -98,8 +98,7 @@ public sealed partial class GameManager
         PlayFreeze.Close(this, 1f);
         gameOverActive = false;
         BannerAdManager.HideBannerIfAvailable();
-        RunAdState.reviveUsedThisRun = true;
-        RunAdState.reviveUsedOnCurrentGameOver = true;
+        RunAdState.MarkReviveUsed();
         gameOverPanel?.SetActive(false);
 
         cachedPlayer = cachedPlayer.Alive() ?? PlayerController.Instance ?? World.Find<PlayerController>();

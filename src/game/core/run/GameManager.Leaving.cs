@@ -27,12 +27,6 @@ public sealed partial class GameManager
         Application.Quit();
     }
 
-    protected override void OnApplicationPaused(bool paused)
-    {
-        if (paused)
-            SaveRunProgress();
-    }
-
     protected override void OnApplicationQuit() => SaveRunProgress();
 
     private void AfterGameOverInterstitial(Action action)

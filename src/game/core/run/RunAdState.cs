@@ -22,9 +22,10 @@ public static class RunAdState
     private static RunStartBoostType pendingStartBoost;
     private static float lastRewardedWatchTime = -999f;
 
+    /// <summary>Called as every run scene starts. A run resumed from the store keeps the revive it has spent.</summary>
     public static void NewRun()
     {
-        reviveUsedThisRun = false;
+        reviveUsedThisRun = MetaProgression.RunReviveUsed;
         reviveUsedOnCurrentGameOver = false;
         startBoostUsedThisRun = false;
         levelUpExtraChoiceUsedThisLevel = false;
@@ -32,6 +33,13 @@ public static class RunAdState
         rewardedWatchedRecently = false;
         coinsEarnedThisRun = 0;
         runStartTime = Clock.RealTime;
+    }
+
+    public static void MarkReviveUsed()
+    {
+        reviveUsedThisRun = true;
+        reviveUsedOnCurrentGameOver = true;
+        MetaProgression.RunReviveUsed = true;
     }
 
     public static void RegisterGameOver()

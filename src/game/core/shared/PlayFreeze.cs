@@ -37,6 +37,10 @@ public static class PlayFreeze
 
     public static bool IsOpen(Component holder) => Screens.Exists(screen => screen.Holder == holder);
 
+    /// <summary>Whether a screen that someone other than <paramref name="holder"/> opened is up.</summary>
+    public static bool IsOpenBesides(Component holder) =>
+        Screens.Exists(screen => screen.Holder != holder && !screen.Holder.IsDestroyed);
+
     /// <summary>No screen outlives its scene.</summary>
     public static void ForgetScreens()
     {

@@ -39,6 +39,13 @@ public sealed partial class PlayerController
         SetHP(Math.Max(currentHP + amount, Math.Min(currentHP, 1)));
     }
 
+    /// <summary>Puts the current HP back where it stood, within the maximum; the dead stay down.</summary>
+    public void RestoreHP(int hp)
+    {
+        if (!isDead)
+            SetHP(hp);
+    }
+
     /// <summary>A full hit, with stress, the red flash and, for a big one, a camera shake.</summary>
     public void TakeDamage(int dmg)
     {

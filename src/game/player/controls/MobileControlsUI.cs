@@ -1,4 +1,4 @@
-/// <summary>The on-screen joystick and dash button: on phones, and everywhere in the co-op arena. A pause hides them.</summary>
+/// <summary>The on-screen joystick and dash button, on phones only. A pause hides them.</summary>
 public sealed partial class MobileControlsUI : Component
 {
     private const string ControlsSwappedKey = "MobileControlsSwapped";
@@ -9,8 +9,8 @@ public sealed partial class MobileControlsUI : Component
     private MobileJoystick? joystick;
     private MobileDashButton? dashButton;
 
-    /// <summary>Whether the controls show on this device and in this scene.</summary>
-    public static bool ControlsShown => Application.IsPhone || SceneManager.ActiveScene == SceneRoutes.CoopGame;
+    /// <summary>Whether the controls show on this device. A desktop has its keys, in a run and in co-op alike.</summary>
+    public static bool ControlsShown => Application.IsPhone;
 
     /// <summary>Swapped, the joystick is on the right and the dash button on the left.</summary>
     public static bool ControlsSwapped

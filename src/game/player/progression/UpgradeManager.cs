@@ -14,6 +14,7 @@ public sealed class UpgradeManager : Component
     private WeaponSystem? weapon;
     private float timer = SecondsToChoose;
     private bool isChoosing;
+    private bool choiceWaiting;
 
     /// <summary>Raised when the buttons carry a new offer.</summary>
     public event Action? Offered;
@@ -27,6 +28,11 @@ public sealed class UpgradeManager : Component
     /// <summary>Called while a choice is open, it deals afresh: a burst of levels yields one pick.</summary>
     public void ShowUpgrades()
     {
+        // A choice never opens over a screen the player is looking at, where its countdown would pick for him unseen.
+        choiceWaiting = PlayFreeze.IsOpenBesides(this);
+        if (choiceWaiting)
+            return;
+
         DealChoices();
         if (currentChoices.Count == 0)
         {
@@ -58,18 +64,30 @@ public sealed class UpgradeManager : Component
 
     protected override void OnFrame()
     {
-        if (!isChoosing)
+        if (choiceWaiting)
+            OpenWaitingChoice();
+        else if (!isChoosing)
             return;
-        if (GameManager.RunHasEnded)
-        {
+        else if (GameManager.RunHasEnded)
             ClosePanel();
-        }
         else if (PlayFreeze.Topmost == this)
-        {
-            SetTimer(timer - Clock.RealDelta);
-            if (timer <= 0f)
-                RandomSelect();
-        }
+            CountDown();
+    }
+
+    /// <summary>Once the screens over it have closed, the choice that waited opens with its whole countdown.</summary>
+    private void OpenWaitingChoice()
+    {
+        if (GameManager.RunHasEnded)
+            choiceWaiting = false;
+        else if (!PlayFreeze.IsOpenBesides(this))
+            ShowUpgrades();
+    }
+
+    private void CountDown()
+    {
+        SetTimer(timer - Clock.RealDelta);
+        if (timer <= 0f)
+            RandomSelect();
     }
 
     private void DealChoices()

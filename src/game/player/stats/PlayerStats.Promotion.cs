@@ -34,8 +34,7 @@ public sealed partial class PlayerStats
         if (!isCheckpoint || rank <= committedRank)
             return;
         if (HasPendingPromotionBonus)
-            ApplyPermanentPromotionBonus(pendingPromotionBonus);
-        TakeBackPendingPromotionBonus();
+            MakePendingPromotionPermanent();
 
         committedRank = rankNames.ClampIndex(rank);
         Preferences.SetInt(RankKey, committedRank);
@@ -74,6 +73,19 @@ public sealed partial class PlayerStats
             PlayerController.Instance?.AddPermanentSpeed(delta.speed);
         if (delta.maxHp != 0)
             PlayerController.Instance?.AddPermanentHP(delta.maxHp);
+    }
+
+    /// <summary>
+    /// The bonus only changes hands, from the run into the career: the maximum stays, and so do the hit points that the
+    /// worker had, which the run-time step alone would lower with the maximum.
+    /// </summary>
+    private void MakePendingPromotionPermanent()
+    {
+        PlayerController? player = PlayerController.Instance;
+        int hitPoints = player?.CurrentHP ?? 0;
+        ApplyPermanentPromotionBonus(pendingPromotionBonus);
+        TakeBackPendingPromotionBonus();
+        player?.RestoreHP(hitPoints);
     }
 
     private void TakeBackPendingPromotionBonus()

@@ -76,6 +76,8 @@ public sealed partial class MenuSceneController : Component
     {
         if (!MayStartFromStageOne)
             return;
+        // A run from the first stage is a new one, with a revive of its own.
+        MetaProgression.RunReviveUsed = false;
         MetaProgression.SaveRunStage(1);
         RefreshTexts();
     }

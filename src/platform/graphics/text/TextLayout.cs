@@ -101,6 +101,13 @@ internal sealed partial class TextLayout
             Letters.RemoveAt(Letters.Count - dots - 1);
             BreakLines();
         }
+
+        // "Winifred ..." reads as two words; the dots belong against the last letter kept.
+        while (Letters.Count > dots && Letters[^(dots + 1)].Character == ' ')
+        {
+            Letters.RemoveAt(Letters.Count - dots - 1);
+            BreakLines();
+        }
     }
 
     private float Advance(RichText.Letter letter) => Font[letter.Character].Advance * letter.Size / Font.NativeSize;

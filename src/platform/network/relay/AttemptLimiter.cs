@@ -4,6 +4,7 @@ using System.Net.Sockets;
 namespace Marrowgate.Platform.Network;
 
 /// <summary>Limits how often each address may try something, in bounded memory.</summary>
+/// <remarks>A full table makes room by forgetting an address, rather than turning every newcomer away.</remarks>
 internal sealed class AttemptLimiter(int perMinute)
 {
     private const int MostAddresses = 16_384;
@@ -11,9 +12,13 @@ internal sealed class AttemptLimiter(int perMinute)
 
     private readonly Dictionary<IPAddress, Allowance> allowances = [];
 
+    public int AddressCount => allowances.Count;
+
     /// <summary>One IPv6 subscriber has a whole prefix of addresses, which must count as one.</summary>
     public static IPAddress Origin(IPAddress address)
     {
+        if (address.IsIPv4MappedToIPv6)
+            return address.MapToIPv4();
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
             return address;
         var bytes = address.GetAddressBytes();
@@ -27,7 +32,7 @@ internal sealed class AttemptLimiter(int perMinute)
         if (!allowances.TryGetValue(origin, out var allowance))
         {
             if (allowances.Count >= MostAddresses)
-                return false;
+                allowances.Remove(allowances.Keys.First());
             allowances[origin] = allowance = new Allowance(perMinute, perMinute / 60.0);
         }
         return allowance.TrySpend(1);

@@ -14,12 +14,17 @@ public sealed partial class Relay
 
     private void HandleRequest(LiteConnectionRequest request)
     {
-        var bytes = request.Data.GetRemainingBytesSpan();
+        if (!TryReadProved(request.RemoteEndPoint, request.Data.GetRemainingBytesSpan(), out var kind, out var argument))
+        {
+            request.RejectForce();
+            return;
+        }
+
         lock (gate)
         {
-            if (RelayProtocol.IsRequest(bytes, RelayRequest.Host, out var argument) && argument is [var guests])
+            if (kind == RelayRequest.Host && argument is [var guests])
                 OpenRoom(request, Math.Clamp((int)guests, 1, RelayProtocol.MostGuests));
-            else if (RelayProtocol.IsRequest(bytes, RelayRequest.Join, out argument))
+            else if (kind == RelayRequest.Join)
                 JoinRoom(request, Encoding.ASCII.GetString(argument));
             else
                 request.RejectForce();
@@ -29,7 +34,7 @@ public sealed partial class Relay
     private void OpenRoom(LiteConnectionRequest request, int guests)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address))
+        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!HasRoomFor(address))
             Refuse(request, RelayRefusal.NoRoomsLeft);
@@ -39,7 +44,8 @@ public sealed partial class Relay
 
     private void JoinRoom(LiteConnectionRequest request, string name)
     {
-        if (!attempts.Allows(request.RemoteEndPoint.Address))
+        var address = request.RemoteEndPoint.Address;
+        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!rooms.TryGetValue(name, out var room))
             Refuse(request, RelayRefusal.UnknownRoom);
@@ -55,6 +61,12 @@ public sealed partial class Relay
         return (!options.IsLocal || IPAddress.IsLoopback(address))
             && rooms.Count < options.MaxRooms
             && rooms.Values.Count(room => room.Origin.Equals(origin)) < options.MaxRoomsPerAddress;
+    }
+
+    private bool HoldsAllItsSeats(IPAddress address)
+    {
+        var origin = AttemptLimiter.Origin(address);
+        return rooms.Values.Sum(room => room.SeatsHeldBy(origin)) >= options.MaxSeatsPerAddress;
     }
 
     private string UnusedRoomName()
@@ -74,6 +86,7 @@ public sealed partial class Relay
         var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
         peer.Tag = room.Members[member.Seat] = member;
         rooms[room.Name] = room;
+        room.MarkCarrying();
         member.Send(RelayPacket.Admitted, member.Seat, Encoding.ASCII.GetBytes(room.Name));
         if (!member.IsHost)
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
@@ -82,6 +95,7 @@ public sealed partial class Relay
     /// <summary>Keeps nothing about the peer: should the answer get lost, it asks again.</summary>
     private static void Refuse(LiteConnectionRequest request, RelayRefusal refusal) => request.RejectForce([(byte)refusal]);
 
+    /// <summary>The answer carries the same name as the question, so it is no longer.</summary>
     private void AnswerSearch(IPEndPoint sender, ReadOnlySpan<byte> bytes)
     {
         if (!RelayProtocol.IsRequest(bytes, RelayRequest.Search, out var name))

@@ -42,9 +42,15 @@ public sealed partial class Relay
                 if (receiver.IsBackedUp)
                     SendAway(guest);
                 else
-                    receiver.Send(kind, guest.Seat, payload);
+                    Forward(receiver, kind, guest.Seat, payload);
                 break;
         }
+    }
+
+    private static void Forward(RelayMember receiver, RelayPacket kind, byte seat, ReadOnlySpan<byte> payload)
+    {
+        receiver.Room.MarkCarrying();
+        receiver.Send(kind, seat, payload);
     }
 
     /// <summary>

@@ -26,12 +26,12 @@ public sealed partial class Relay : IDisposable
 
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += HandleRequest;
-        events.NetworkReceiveUnconnectedEvent += (sender, data, _) => AnswerSearch(sender, data.GetRemainingBytesSpan());
+        events.NetworkReceiveUnconnectedEvent += (sender, data, _) => HandleUnconnected(sender, data.GetRemainingBytesSpan());
         events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
         events.PeerDisconnectedEvent += (peer, info) => HandleDisconnect(peer, info.Reason);
 
         socket = RelayProtocol.CreateSocket(events);
-        socket.UnconnectedMessagesEnabled = options.IsLocal;
+        socket.UnconnectedMessagesEnabled = true;
         socket.IPv6Enabled = !options.IsLocal && Socket.OSSupportsIPv6;
     }
 
@@ -47,6 +47,16 @@ public sealed partial class Relay : IDisposable
     }
 
     internal bool HasPeers => socket.ConnectedPeersCount > 0;
+
+    /// <summary>The addresses that the relay keeps a count of attempts for.</summary>
+    internal int AddressesKept
+    {
+        get
+        {
+            lock (gate)
+                return attempts.AddressCount;
+        }
+    }
 
     /// <summary>Starts a relay, or gives null when its port cannot be opened.</summary>
     public static Relay? TryStart(RelayOptions options)
@@ -70,6 +80,8 @@ public sealed partial class Relay : IDisposable
         {
             attempts.ForgetQuietAddresses();
             searches.ForgetQuietAddresses();
+            foreach (var room in rooms.Values.Where(room => room.HasBeenIdleFor(options.IdleRoomLimit)).ToList())
+                SendAway(room.Members[RelayRoom.HostSeat]);
             while (leaving.TryPeek(out var next) && next.Deadline <= Environment.TickCount64)
                 leaving.Dequeue().Peer.Disconnect();
         }

@@ -1,3 +1,4 @@
+using System.Net;
 using LiteNetLib;
 
 namespace Marrowgate.Platform.Network;
@@ -19,6 +20,8 @@ internal sealed class RelayMember(LiteNetPeer peer, RelayRoom room, byte seat, i
     public LiteNetPeer Peer => peer;
 
     public RelayRoom Room => room;
+
+    public IPAddress Origin { get; } = AttemptLimiter.Origin(peer.Address);
 
     public byte Seat => seat;
 

@@ -10,9 +10,16 @@ public sealed record RelayOptions
 
     public bool LoopbackOnly { get; init; }
 
-    public int MaxRooms { get; init; } = 256;
+    /// <summary>Enough for a few thousand games at once.</summary>
+    public int MaxRooms { get; init; } = 4096;
 
-    public int MaxRoomsPerAddress { get; init; } = 8;
+    public int MaxRoomsPerAddress { get; init; } = 2;
+
+    /// <summary>Seats one address may hold at once, as host or guest: two games between two players behind one router.</summary>
+    public int MaxSeatsPerAddress { get; init; } = 4;
+
+    /// <summary>A room that forwards nothing for this long is closed, so that a forgotten one gives its place back.</summary>
+    public TimeSpan IdleRoomLimit { get; init; } = TimeSpan.FromMinutes(15);
 
     /// <summary>Attempts to host or join that one address may make in a minute.</summary>
     public int AttemptsPerMinute { get; init; } = 30;

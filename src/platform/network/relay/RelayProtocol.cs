@@ -23,14 +23,27 @@ internal static class RelayProtocol
     private const int ConnectRetryMs = 250;
     private const int ConnectAttempts = 12;
 
-    private static ReadOnlySpan<byte> Greeting => "Marrowgate/1"u8;
+    private static ReadOnlySpan<byte> Greeting => "Marrowgate/2"u8;
+
+    private static int ArgumentStart => Greeting.Length + 1;
 
     public static byte[] Request(RelayRequest request, ReadOnlySpan<byte> argument) => [.. Greeting, (byte)request, .. argument];
 
-    public static bool IsRequest(ReadOnlySpan<byte> bytes, RelayRequest request, out ReadOnlySpan<byte> argument)
+    /// <summary>Asks for a ticket, in as many bytes as the answer will take.</summary>
+    public static byte[] AskForTicket() => Request(RelayRequest.Prove, new byte[AddressProof.Size]);
+
+    /// <summary>Puts the ticket in front of a request's own argument.</summary>
+    public static byte[] WithTicket(byte[] request, ReadOnlySpan<byte> ticket) =>
+        [.. request.AsSpan(0, ArgumentStart), .. ticket, .. request.AsSpan(ArgumentStart)];
+
+    public static bool IsRequest(ReadOnlySpan<byte> bytes, RelayRequest request, out ReadOnlySpan<byte> argument) =>
+        TryRead(bytes, out var read, out argument) && read == request;
+
+    public static bool TryRead(ReadOnlySpan<byte> bytes, out RelayRequest request, out ReadOnlySpan<byte> argument)
     {
-        var matches = bytes.Length > Greeting.Length && bytes.StartsWith(Greeting) && bytes[Greeting.Length] == (byte)request;
-        argument = matches ? bytes[(Greeting.Length + 1)..] : default;
+        var matches = bytes.Length > Greeting.Length && bytes.StartsWith(Greeting);
+        request = matches ? (RelayRequest)bytes[Greeting.Length] : default;
+        argument = matches ? bytes[ArgumentStart..] : default;
         return matches;
     }
 

@@ -10,19 +10,33 @@ internal sealed class RelayConnection : IDisposable
 {
     private const int GoodbyeWaitMs = 600;
 
+    /// <summary>How long each ask for a ticket waits for its answer, and how many go unanswered before giving up.</summary>
+    private const int TicketWaitMs = 250;
+    private const int TicketAsks = 12;
+
     private readonly LiteNetManager socket;
     private readonly TaskCompletionSource<string> admission = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ManualResetEventSlim ended = new();
+    private readonly TaskCompletionSource<byte[]> ticket = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private IPEndPoint? relayAddress;
     private LiteNetPeer? relay;
 
     public RelayConnection()
     {
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => request.RejectForce();
+        events.NetworkReceiveUnconnectedEvent += (sender, data, _) => TakeTicket(sender, data.GetRemainingBytesSpan());
         events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
         events.PeerDisconnectedEvent += (_, info) => End(Explain(info));
         socket = RelayProtocol.CreateSocket(events);
+        socket.UnconnectedMessagesEnabled = true;
     }
+
+    /// <summary>
+    /// The loopback address that peers started from this flow speak from, so that a trial can seat many players on
+    /// one relay as if each came from a machine of its own.
+    /// </summary>
+    internal static AsyncLocal<IPAddress?> LoopbackSource { get; } = new();
 
     public event Action<RelayPacket, byte, byte[]>? Received;
 
@@ -38,11 +52,30 @@ internal sealed class RelayConnection : IDisposable
     {
         var binding = new RelayOptions { LoopbackOnly = IPAddress.IsLoopback(address.Address) };
         socket.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-        if (!socket.Start(binding.AddressV4, binding.AddressV6, 0))
+        if (!socket.Start(binding.LoopbackOnly ? LoopbackSource.Value ?? binding.AddressV4 : binding.AddressV4, binding.AddressV6, 0))
             throw new OnlineException(OnlineException.NoSocket);
 
-        socket.Connect(address, request);
+        relayAddress = address;
+        socket.Connect(address, RelayProtocol.WithTicket(request, AskForTicket(address, cancellation)));
         return admission.Task.WaitAsync(cancellation).GetAwaiter().GetResult();
+    }
+
+    /// <summary>The relay lets nobody in before it has seen them receive at their address.</summary>
+    private byte[] AskForTicket(IPEndPoint address, CancellationToken cancellation)
+    {
+        for (var ask = 0; ask < TicketAsks; ask++)
+        {
+            socket.SendUnconnectedMessage(RelayProtocol.AskForTicket(), address);
+            if (ticket.Task.Wait(TicketWaitMs, cancellation))
+                return ticket.Task.Result;
+        }
+        throw new OnlineException(OnlineException.Unreachable);
+    }
+
+    private void TakeTicket(IPEndPoint sender, ReadOnlySpan<byte> bytes)
+    {
+        if (sender.Equals(relayAddress) && RelayProtocol.IsRequest(bytes, RelayRequest.Ticket, out var carried) && carried.Length == AddressProof.Size)
+            ticket.TrySetResult(carried.ToArray());
     }
 
     public void Send(RelayPacket kind, byte seat, ReadOnlySpan<byte> payload = default)

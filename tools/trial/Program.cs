@@ -1,0 +1,47 @@
+using System.Globalization;
+using Marrowgate.Trial;
+
+// Attacks a relay of its own on loopback and prints one figure a line: scripts/relay-trial [TRIES]
+// Or has one host and one guest meet through a relay that is already running: scripts/relay-trial meet HOST:PORT
+if (args is ["meet", string address])
+{
+    await Meeting.UseRelayAsync(address);
+    if (await Trials.MeetWithinAsync(null, null) is not { } met)
+        return 1;
+    Figure("met_s", met);
+    return 0;
+}
+
+if (args.Length > 1 || (args is [string count] && !int.TryParse(count, out _)))
+{
+    Console.Error.WriteLine("usage: relay-trial [TRIES] | relay-trial meet HOST:PORT");
+    return 2;
+}
+
+var tries = args is [string given] ? int.Parse(given, CultureInfo.InvariantCulture) : 1000;
+using var relay = new RelayUnderTrial();
+var trials = new Trials(relay);
+Log.Written += (level, line) =>
+{
+    if (level == LogLevel.Error)
+        trials.Fail(line);
+};
+
+await Meeting.UseRelayAsync(relay.Address);
+var wire = await trials.WireOfAMeetingAsync();
+Figure("meet_under_flood_s", await trials.MeetUnderFloodAsync(wire));
+Figure("unproven_amplification", trials.UnprovenAmplification(wire));
+Figure("rooms_one_address_holds", await trials.RoomsOneAddressHoldsAsync());
+
+var (joined, tried) = await trials.WrongCodeJoinsAsync(tries, TimeSpan.FromMinutes(15));
+Figure("wrong_code_joins", joined);
+Figure("wrong_code_tries", tried);
+Figure("relay_rss_mb", relay.PeakMegabytes());
+foreach (var complaint in relay.Complaints)
+    trials.Fail(complaint);
+foreach (var error in trials.Errors.Take(5))
+    Trials.Note($"error: {error}");
+Figure("errors", trials.Errors.Count);
+return 0;
+
+static void Figure(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
