@@ -50,5 +50,9 @@ public static class SceneManager
         Log.Info($"Loaded {next}.");
         Log.Guard(() => ActiveSceneChanged?.Invoke(previous, next));
         Log.Guard(() => SceneLoaded?.Invoke(next));
+
+        // The old scene and the building of the new one leave much garbage: swept now, in a frame that the load holds up
+        // anyway, it costs no frame of the fight that follows.
+        GC.Collect();
     }
 }

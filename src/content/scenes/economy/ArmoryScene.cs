@@ -44,6 +44,8 @@ public static class ArmoryScene
         armory.summaryText = folder.Text("Summary", "", TextSize.Small, Ink.Dark).At(Alignment.Bottom, 0f, 141f, InnerWidth, 42f);
         folder.Button("MenuButton", "MENU", onClick: armory.GoToMenu).At(Alignment.BottomLeft, Margin, 42f, 300f, ButtonHeight);
         armory.statusText = folder.Text("Status", "", TextSize.Body, Ink.Stamp).At(Alignment.Bottom, -30f, 42f, 930f, ButtonHeight);
+        // The shops' toast lies over the status line, which says the same whenever both show, and not over the tabs.
+        armory.statusText.SceneObject.Add(new MessageSpot { kind = PassingMessage.ShopToast });
         Button play = folder.Button("PlayButton", "PLAY", Skin.Primary, armory.StartRun);
         play.At(Alignment.BottomRight, -Margin, 42f, 360f, ButtonHeight).Caption()!.FontSize = TextSize.Heading;
     }

@@ -11,6 +11,11 @@ public static class PauseMenu
     private const float SideWidth = 660f;
     private const float ButtonHeight = 90f;
     private const float HalfWidth = (SideWidth - Gap) / 2f;
+    private const float FolderWidth = 1800f;
+    private const float FolderHeight = 942f;
+
+    /// <summary>The strip of the screen under the file.</summary>
+    private const float StatusRoom = (1080f - FolderHeight) / 2f;
 
     private static readonly Vector2 StatsSize = new(1008f, 792f);
 
@@ -19,7 +24,10 @@ public static class PauseMenu
         GameManager manager = run.Manager;
         BuildPauseButton(run.Hud, manager);
         manager.pausePanel = run.Screens.Modal("PausePanel");
-        Transform folder = manager.pausePanel.Transform.Dialog("PAUSED", 1800f, 942f).Folder;
+        Transform folder = manager.pausePanel.Transform.Dialog("PAUSED", FolderWidth, FolderHeight).Folder;
+        // High in the middle, the status line would lie across the title or the stats: under the file it covers nothing.
+        SceneObject.Ui("StatusSpot", folder).Add(new MessageSpot { kind = PassingMessage.Status })
+            .SceneObject.Rect.Place(Alignment.Bottom, 0f, -StatusRoom, FolderWidth, StatusRoom);
         run.StatsHolder = SceneObject.Ui("Stats", folder).Rect.Place(Alignment.TopLeft, Margin, Top, StatsSize.X, StatsSize.Y);
         run.PromoteHolder = SceneObject.Ui("Promote", folder).Rect.Place(Alignment.TopRight, -Margin, Top, SideWidth, 324f);
         BuildButtons(folder, manager);

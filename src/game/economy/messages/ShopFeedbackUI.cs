@@ -46,6 +46,8 @@ public sealed partial class ShopFeedbackUI : Component
         if (string.IsNullOrWhiteSpace(message) || !EnsureUi())
             return;
         messageRoot?.SetActive(true);
+        if (messageRoot?.Transform is LayoutRect toast)
+            PlaceToast(toast);
         messageText?.Text = message;
         hideMessageRoutine?.Stop();
         hideMessageRoutine = StartRoutine(HideMessageAfterDelay(MathF.Max(ShortestMessageSeconds, duration)));

@@ -3,6 +3,10 @@ public sealed class GameplayFeedback : Component
 {
     private const int CanvasOrder = 900;
     private const float FloatingRise = 64f;
+    private const float StatusFontSize = 34f;
+
+    private static readonly Vector2 StatusAnchor = new(0.5f, 0.82f);
+    private static readonly Vector2 StatusSize = new(760f, 70f);
 
     private static GameplayFeedback? instance;
 
@@ -50,8 +54,8 @@ public sealed class GameplayFeedback : Component
         if (canvas.Alive() is { } built)
             return built;
         canvas = Canvas.CreateOverlay("GameplayFeedbackCanvas", CanvasOrder, Transform);
-        statusText = CreateText("StatusText", canvas.Transform, 34f);
-        statusText.Rect.Place(new Vector2(0.5f, 0.82f), Vector2.Zero, new Vector2(760f, 70f), pivot: new Vector2(0.5f));
+        statusText = CreateText("StatusText", canvas.Transform, StatusFontSize);
+        PlaceStatus(statusText);
         statusText.SceneObject.SetActive(false);
         return canvas;
     }
@@ -62,8 +66,32 @@ public sealed class GameplayFeedback : Component
         if (statusText.Alive() is not { } line)
             return;
         (line.Text, line.Color) = (message, color);
+        PlaceStatus(line);
         line.SceneObject.SetActive(true);
         statusRoutine = After(Wait.RealSeconds(statusDuration), () => line.Alive()?.SceneObject.SetActive(false));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (statusText.Alive() is { IsActiveAndEnabled: true } line)
+            PlaceStatus(line);
+    }
+
+    /// <summary>
+    /// Where a screen that is up has asked for it, or else high in the middle. There, a longer status grows downwards from
+    /// its first line, which stays where a single line sits, clear of the bars above.
+    /// </summary>
+    private static void PlaceStatus(Label line)
+    {
+        if (MessageSpot.TryPlace(line.Rect, PassingMessage.Status))
+        {
+            line.Alignment = Alignment.Center;
+            return;
+        }
+
+        line.Alignment = Alignment.Top;
+        float firstLine = line.TextSize.Y / (line.Text.AsSpan().Count('\n') + 1);
+        line.Rect.Place(StatusAnchor, new Vector2(0f, firstLine / 2f), StatusSize, pivot: new Vector2(0.5f, 1f));
     }
 
     private void ShowWorld(string message, Vector2 worldPosition, Color color)

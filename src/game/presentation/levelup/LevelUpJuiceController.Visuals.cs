@@ -8,6 +8,12 @@ public sealed partial class LevelUpJuiceController
 
     private static Sprite ParticleSprite => field ??= Shapes.Painted(8, (x, y) => x is 0 or 7 || y is 0 or 7 ? 0.35f : 1f);
 
+    private static Sprite GlowSprite => Shapes.Glow(48, 23.04f);
+
+    private static Sprite RingSprite => Shapes.Ring(64, 23.04f, 27.52f);
+
+    private static void PaintShapes() => _ = (ParticleSprite, GlowSprite, RingSprite);
+
     private static SpriteRenderer NewSprite(string name, Sprite sprite, SortingInfo sorting, int above, Transform? parent = null) =>
         new SceneObject(name, parent).Add(new SpriteRenderer
         {
@@ -24,14 +30,14 @@ public sealed partial class LevelUpJuiceController
     }
 
     private void ShowGlow(Transform target, Color color, SortingInfo sorting) => Grow(
-        NewSprite("LevelUpSoftGlow", Shapes.Glow(48, 23.04f), sorting, GlowOrder),
+        NewSprite("LevelUpSoftGlow", GlowSprite, sorting, GlowOrder),
         target,
         lift: 0.05f,
         (glowStartScale, glowEndScale),
         t => color.WithAlpha(0.22f + 0.48f * MathF.Sin(MathF.PI * t)));
 
     private void ShowRing(Transform target, Color color, SortingInfo sorting) => Grow(
-        NewSprite("LevelUpRing", Shapes.Ring(64, 23.04f, 27.52f), sorting, RingOrder),
+        NewSprite("LevelUpRing", RingSprite, sorting, RingOrder),
         target,
         lift: 0.04f,
         (ringStartScale, ringEndScale),

@@ -37,6 +37,9 @@ public sealed partial class LevelUpJuiceController : Component
 
     public float Duration => duration;
 
+    /// <summary>The shapes are painted with the scene, not at the first level-up in the middle of a fight.</summary>
+    protected override void OnCreate() => PaintShapes();
+
     public static LevelUpJuiceController EnsureInstance() => instance = instance.Alive() ?? Singletons.FindOrCreate<LevelUpJuiceController>();
 
     public static float PlayLevelUp(Transform? target) => EnsureInstance().Play(target, "LEVEL UP!", promotion: false);
@@ -68,10 +71,20 @@ public sealed partial class LevelUpJuiceController : Component
     }
 
     /// <summary>On the layer of the target's highest sprite, and never below <see cref="ringSortingOrder"/>.</summary>
-    private SortingInfo ResolveSorting(Transform target) =>
-        target.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true).MaxBy(sprite => sprite.SortingOrder) is { } top
-            ? new SortingInfo(top.SortingLayer, Math.Max(ringSortingOrder, top.SortingOrder))
-            : new SortingInfo(SortingLayer.Default, ringSortingOrder);
+    private SortingInfo ResolveSorting(Transform target)
+    {
+        // A plain loop: a query here would be compiled in the middle of the fight, at the first level-up.
+        SpriteRenderer? top = null;
+        foreach (SpriteRenderer sprite in target.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            if (top is null || sprite.SortingOrder > top.SortingOrder)
+                top = sprite;
+        }
+
+        return top is null
+            ? new SortingInfo(SortingLayer.Default, ringSortingOrder)
+            : new SortingInfo(top.SortingLayer, Math.Max(ringSortingOrder, top.SortingOrder));
+    }
 
     private void Punch(Transform target)
     {

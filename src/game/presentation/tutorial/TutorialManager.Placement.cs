@@ -1,7 +1,8 @@
 // Where a hint goes: beside the part of the HUD that it is about, or else at its fixed place.
 public sealed partial class TutorialManager
 {
-    private const float BottomHintHeight = 360f;
+    /// <summary>Low enough that the hints of a run's first seconds leave the signs around the start readable.</summary>
+    private const float BottomHintHeight = 150f;
     private const float GapToTarget = 120f;
     private const float ScreenMargin = 32f;
 
@@ -30,7 +31,7 @@ public sealed partial class TutorialManager
 
         float height = message.Position switch
         {
-            TutorialHintPosition.LowerMiddle => 0.36f,
+            TutorialHintPosition.LowerMiddle => 0.25f,
             TutorialHintPosition.Center => 0.52f,
             TutorialHintPosition.BossCenter => 0.5f,
             _ => 0.72f,

@@ -1,0 +1,9 @@
+/// <summary>The passing messages that a screen may give a place of their own.</summary>
+public enum PassingMessage
+{
+    /// <summary>The one status line of the game.</summary>
+    Status,
+
+    /// <summary>The shops' toast.</summary>
+    ShopToast,
+}

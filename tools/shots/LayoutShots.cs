@@ -1,0 +1,47 @@
+namespace Marrowgate.Shots;
+
+/// <summary>The short texts that come over a screen: the status line over the pause menu and the boss bar, and the shop's messages.</summary>
+public static class LayoutShots
+{
+    public static void PauseStatus(Studio studio)
+    {
+        HeadlessHost game = studio.Start(SceneRoutes.Game, () =>
+        {
+            Preferences.SetInt("TutorialCompleted", 1);
+            MetaProgression.SaveRunStage(3);
+        });
+        game.Run(5f);
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        GameplayFeedback.ShowStatus("LEVEL UP  DMG +0.15", RunBuffLook.Damage.Tint);
+        game.Run(0.3f);
+        studio.Snap($"pause-status-{Screen.Width}");
+    }
+
+    public static void ArmoryNoCoins(Studio studio)
+    {
+        HeadlessHost game = studio.Start(SceneRoutes.Shop, () => MetaProgression.Coins = 20);
+        game.Run(1f);
+        game.Click("NextButton");
+        game.Click("BuyButton");
+        game.Run(0.3f);
+        studio.Snap("armory-no-coins");
+    }
+
+    public static void BossIncoming(Studio studio)
+    {
+        HeadlessHost game = studio.Start(SceneRoutes.Game, () =>
+        {
+            Preferences.SetInt("TutorialCompleted", 1);
+            MetaProgression.SaveRunStage(9);
+        });
+        GameLevelSystem.Instance!.HandleStageCleared();
+        game.Run(2f);
+        PlayerController.Instance!.Position = World.Find<ElevatorDoor>()!.Position;
+        game.RunUntil(() => BossCutsceneManager.Instance?.IsPlaying == true);
+        game.Tap(Key.Space);
+        game.RunUntil(() => World.Find<BossManager>()!.CurrentBoss is not null);
+        game.Run(0.3f);
+        studio.Snap("boss-incoming");
+    }
+}
