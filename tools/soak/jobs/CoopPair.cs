@@ -103,7 +103,7 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
     {
         double started = host.Ask(game => game.Seconds);
         (int stage, bool isOver) = (1, false);
-        while (!isOver && stage < LastStage)
+        while (!isOver && stage < LastStage && !host.Ask(_ => CoopWatch.Found.Length > 0))
         {
             Thread.Sleep(PollMs);
             (int now, isOver) = host.Ask(_ => CoopStageManager.Instance is { } stages ? (stages.CurrentStage.Value, stages.GameOver.Value) : (0, false));
@@ -115,8 +115,11 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
                     Console.Error.WriteLine($"{this}: stage {stage}");
             }
 
-            if (guest.Ask(_ => SceneManager.ActiveScene) != SceneRoutes.CoopGame)
-                throw new InvalidOperationException($"The guest has left the arena at stage {stage}: {guest.Ask(_ => CoopReplica.State)}");
+            foreach ((HeadlessPeer peer, string who) in new[] { (host, "host"), (guest, "guest") })
+            {
+                if (peer.Ask(_ => SceneManager.ActiveScene) != SceneRoutes.CoopGame)
+                    throw new InvalidOperationException($"The {who} has left the arena at stage {stage}: {peer.Ask(_ => CoopReplica.State)}");
+            }
         }
 
         return new RunResult(1, Math.Min(stage, LastStage), Won: stage >= LastStage, Died: isOver, host.Ask(game => game.Seconds) - started);
@@ -143,12 +146,12 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
         }
     }
 
-    /// <summary>Both must be able to leave the game-over screen for the menu, the guest first.</summary>
-    private static void Leave(HeadlessPeer first, HeadlessPeer second, Outcome outcome)
+    /// <summary>Once the host's game is over, both must be able to leave its screen for the menu, the guest first.</summary>
+    private static void Leave(HeadlessPeer guest, HeadlessPeer host, Outcome outcome)
     {
-        if (!first.Ask(_ => CoopStageManager.Instance is { GameOver.Value: true }))
+        if (!host.Ask(_ => CoopStageManager.Instance is { GameOver.Value: true }))
             return;
-        foreach (HeadlessPeer peer in new[] { first, second })
+        foreach (HeadlessPeer peer in new[] { guest, host })
         {
             try
             {
