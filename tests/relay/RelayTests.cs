@@ -123,6 +123,21 @@ public class RelayTests
         Assert.False(new AddressProof().Holds(IPEndPoint.Parse(holder), ticket));
     }
 
+    [Theory]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:1:2:3", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true)]
+    [InlineData("192.0.2.7", "192.0.2.8", false)]
+    public void AnIpv6SubscriberCountsAsOneAddress(string first, string second, bool same)
+    {
+        var (a, b) = (IPAddress.Parse(first), IPAddress.Parse(second));
+        Assert.Equal(same, AttemptLimiter.Origin(a).Equals(AttemptLimiter.Origin(b)));
+
+        var attempts = new AttemptLimiter(perMinute: 1);
+        Assert.True(attempts.Allows(a));
+        Assert.Equal(!same, attempts.Allows(b));
+    }
+
     [Fact]
     public void AFullAttemptTableForgetsAnAddressRatherThanTurnEveryoneAway()
     {
@@ -131,7 +146,9 @@ public class RelayTests
             attempts.Allows(Stranger.Address(7, n));
 
         Assert.True(attempts.Allows(IPAddress.Loopback));
+        Assert.True(attempts.Allows(IPAddress.IPv6Loopback));
         Assert.False(attempts.Allows(IPAddress.Loopback));
+        Assert.False(attempts.Allows(IPAddress.IPv6Loopback));
         Assert.InRange(attempts.AddressCount, 1, 16_384);
     }
 

@@ -4,13 +4,16 @@ using System.Net.Sockets;
 namespace Marrowgate.Platform.Network;
 
 /// <summary>Limits how often each address may try something, in bounded memory.</summary>
-/// <remarks>A full table makes room by forgetting an address, rather than turning every newcomer away.</remarks>
+/// <remarks>A full table makes room by forgetting its oldest address, rather than turning every newcomer away.</remarks>
 internal sealed class AttemptLimiter(int perMinute)
 {
     private const int MostAddresses = 16_384;
     private const int SubscriberPrefixBytes = 8;
 
     private readonly Dictionary<IPAddress, Allowance> allowances = [];
+
+    /// <summary>The addresses in the table, oldest first.</summary>
+    private readonly Queue<IPAddress> arrivals = new();
 
     public int AddressCount => allowances.Count;
 
@@ -32,8 +35,9 @@ internal sealed class AttemptLimiter(int perMinute)
         if (!allowances.TryGetValue(origin, out var allowance))
         {
             if (allowances.Count >= MostAddresses)
-                allowances.Remove(allowances.Keys.First());
+                ForgetOldest();
             allowances[origin] = allowance = new Allowance(perMinute, perMinute / 60.0);
+            arrivals.Enqueue(origin);
         }
         return allowance.TrySpend(1);
     }
@@ -46,6 +50,24 @@ internal sealed class AttemptLimiter(int perMinute)
         {
             if (allowance.IsWhole)
                 allowances.Remove(origin);
+        }
+
+        for (var left = arrivals.Count; left > 0; left--)
+        {
+            var origin = arrivals.Dequeue();
+            if (allowances.ContainsKey(origin))
+                arrivals.Enqueue(origin);
+        }
+    }
+
+    /// <summary>
+    /// The oldest goes, so that a newcomer stays counted while others arrive after it; a flood of new addresses cannot
+    /// wipe the record of each one before it.
+    /// </summary>
+    private void ForgetOldest()
+    {
+        while (arrivals.TryDequeue(out var oldest) && !allowances.Remove(oldest))
+        {
         }
     }
 }
