@@ -19,7 +19,8 @@ public static class NetworkSession
 
     /// <summary>
     /// Raised on the host when it has closed its room at the relay, with the reason for the player: too many guests
-    /// failed to show that they knew the code. The session still runs, but nobody else can join it.
+    /// failed to show that they knew the code. The host's own game goes on, but nobody can join it any more, and a guest
+    /// still linked through that room loses its link.
     /// </summary>
     public static event Action<string>? RoomClosed;
 
