@@ -44,6 +44,15 @@ public sealed class SoundtrackTests
         Assert.Equal(hum[1] - hum[0], hum[0] - hum[^1], tolerance: 0.001f);
     }
 
+    [Fact]
+    public void ARunStartsWithEverySoundRendered()
+    {
+        // Their rendering leaves garbage whose collections would otherwise fall in the first fight of the session.
+        using TestGame game = TestGame.Start(SceneRoutes.Game);
+
+        Assert.All(Rehearsal.Order, clip => Assert.NotNull(clip.Samples));
+    }
+
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 
     private static void AssertClean(float[] samples)

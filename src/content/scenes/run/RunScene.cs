@@ -1,3 +1,5 @@
+using Marrowgate.Content.Audio;
+
 namespace Marrowgate.Content.Scenes;
 
 /// <summary>"GameScene": the arena with everyone and everything in it.</summary>
@@ -10,6 +12,7 @@ public static class RunScene
     {
         var run = new RunParts();
         Soundtrack.Build();
+        FinishRehearsal();
         Backdrop.LetGo();
         Commerce.Build();
         PlayerSetup.Build(run);
@@ -40,4 +43,11 @@ public static class RunScene
         RunManagers.Build(run);
         return run;
     }
+
+    /// <summary>
+    /// Rendering the sounds leaves some 90 MB of garbage, whose collections stall every thread for 5 to 8 ms. A run
+    /// started within the first seconds of a session waits here, in the frame that its load holds up anyway, so that
+    /// those collections come before the sweep at the end of the load and none falls in the fight.
+    /// </summary>
+    private static void FinishRehearsal() => Rehearsal.Start().Wait();
 }
