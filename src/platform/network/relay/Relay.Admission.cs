@@ -14,7 +14,8 @@ public sealed partial class Relay
 
     private void HandleRequest(LiteConnectionRequest request)
     {
-        if (!TryReadProved(request.RemoteEndPoint, request.Data.GetRemainingBytesSpan(), out var kind, out var argument))
+        var bytes = request.Data.GetRemainingBytesSpan();
+        if (!TryReadProved(request.RemoteEndPoint, bytes, out var kind, out var lineKey, out var argument) || !OpenLine(request.RemoteEndPoint, lineKey))
         {
             request.RejectForce();
             return;
@@ -27,7 +28,7 @@ public sealed partial class Relay
             else if (kind == RelayRequest.Join)
                 JoinRoom(request, Encoding.ASCII.GetString(argument));
             else
-                request.RejectForce();
+                Refuse(request, default);
         }
     }
 
@@ -81,7 +82,10 @@ public sealed partial class Relay
     private void Admit(LiteConnectionRequest request, RelayRoom room)
     {
         if (request.Accept() is not { } peer)
+        {
+            CloseLine(request.RemoteEndPoint);
             return;
+        }
 
         var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
         peer.Tag = room.Members[member.Seat] = member;
@@ -92,8 +96,15 @@ public sealed partial class Relay
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
     }
 
-    /// <summary>Keeps nothing about the peer: should the answer get lost, it asks again.</summary>
-    private static void Refuse(LiteConnectionRequest request, RelayRefusal refusal) => request.RejectForce([(byte)refusal]);
+    /// <summary>Keeps nothing about the peer but its line, a moment longer: should the answer get lost, it asks again.</summary>
+    private void Refuse(LiteConnectionRequest request, RelayRefusal refusal)
+    {
+        if (refusal == default)
+            request.RejectForce();
+        else
+            request.RejectForce([(byte)refusal]);
+        CloseLine(request.RemoteEndPoint);
+    }
 
     /// <summary>The answer carries the same name as the question, so it is no longer.</summary>
     private void AnswerSearch(IPEndPoint sender, ReadOnlySpan<byte> bytes)

@@ -4,7 +4,7 @@ namespace Marrowgate.Platform.Network;
 
 public sealed partial class Relay
 {
-    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet)
+    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet, DeliveryMethod delivery)
     {
         lock (gate)
         {
@@ -18,7 +18,8 @@ public sealed partial class Relay
                 if (kind != RelayPacket.Unreliable)
                     SendAway(sender);
             }
-            else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket)
+            else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket
+                && delivery == RelayProtocol.Delivery(kind))
             {
                 Obey(sender, kind, packet[1], packet[RelayProtocol.HeaderSize..]);
             }
@@ -61,6 +62,7 @@ public sealed partial class Relay
     {
         lock (gate)
         {
+            CloseLine(peer);
             if (peer.Tag is not RelayMember member)
                 return;
             if (reason == DisconnectReason.PeerNotFound && !member.HasSent)
