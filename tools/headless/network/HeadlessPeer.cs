@@ -21,6 +21,7 @@ public sealed class HeadlessPeer : IDisposable
     private readonly Thread thread;
     private readonly object game;
     private volatile Func<float>? runFrame;
+    private IReadOnlyList<string> errorsAtQuit = [];
 
     public HeadlessPeer(Func<HostOptions> options)
     {
@@ -37,7 +38,8 @@ public sealed class HeadlessPeer : IDisposable
     /// <summary>How many seconds the game plays in a real one; 0 holds it still while its sockets live on.</summary>
     public float Speed { get; set; } = 1f;
 
-    public IReadOnlyList<string> Errors => Ask(host => host.Errors.ToArray());
+    /// <summary>What the game logged as errors, up to its quit once it has quit.</summary>
+    public IReadOnlyList<string> Errors => requests.IsAddingCompleted ? errorsAtQuit : Ask(host => host.Errors.ToArray());
 
     public void Do(Action<HeadlessHost> action) => OnThread(() => copy.Invoke(action, game));
 
@@ -63,7 +65,11 @@ public sealed class HeadlessPeer : IDisposable
         if (requests.IsAddingCompleted)
             return;
         runFrame = null;
-        Do(host => host.Dispose());
+        errorsAtQuit = Ask(host =>
+        {
+            host.Dispose();
+            return host.Errors.ToArray();
+        });
         requests.CompleteAdding();
         thread.Join();
     }
