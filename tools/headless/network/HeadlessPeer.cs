@@ -38,8 +38,10 @@ public sealed class HeadlessPeer : IDisposable
     /// <summary>How many seconds the game plays in a real one; 0 holds it still while its sockets live on.</summary>
     public float Speed { get; set; } = 1f;
 
+    public bool HasQuit => requests.IsAddingCompleted;
+
     /// <summary>What the game logged as errors, up to its quit once it has quit.</summary>
-    public IReadOnlyList<string> Errors => requests.IsAddingCompleted ? errorsAtQuit : Ask(host => host.Errors.ToArray());
+    public IReadOnlyList<string> Errors => HasQuit ? errorsAtQuit : Ask(host => host.Errors.ToArray());
 
     public void Do(Action<HeadlessHost> action) => OnThread(() => copy.Invoke(action, game));
 
@@ -62,7 +64,7 @@ public sealed class HeadlessPeer : IDisposable
     /// <summary>Quits the game in good order. To have it vanish instead, cut its line at a <see cref="LossyProxy"/>.</summary>
     public void Dispose()
     {
-        if (requests.IsAddingCompleted)
+        if (HasQuit)
             return;
         runFrame = null;
         errorsAtQuit = Ask(host =>
