@@ -33,6 +33,10 @@ Figure("meet_under_flood_s", await trials.MeetUnderFloodAsync(wire));
 Figure("unproven_amplification", trials.UnprovenAmplification(wire));
 Figure("rooms_one_address_holds", await trials.RoomsOneAddressHoldsAsync());
 
+var (forged, cuts) = await new Forgery(relay).RunAsync(wire);
+Figure("forged_datagrams", forged);
+Figure("forged_link_cuts", cuts);
+
 var (joined, tried) = await trials.WrongCodeJoinsAsync(tries, TimeSpan.FromMinutes(15));
 Figure("wrong_code_joins", joined);
 Figure("wrong_code_tries", tried);

@@ -16,10 +16,13 @@ public static class ForgedDatagrams
     private static readonly byte[][] RelayFarewells = [[4, 0], [4, 1], [3, 1], [3, 2]];
 
     private static readonly int[] BodyLengths = [0, 1, 4, 12, 40];
+
+    /// <summary>Two bytes are a whole control packet of several kinds: which question or which answer it is.</summary>
+    private static readonly byte[] SecondBytes = [0, 1];
     private static readonly int[] GarbageLengths = [1, 2, 3, 7, 20, 64, 300, 980, 1400];
 
     /// <summary>
-    /// Every first byte with bodies of several lengths, goodbyes, each datagram seen on the wire as it was, each
+    /// Every first byte with bodies of several lengths and alone with each second byte, goodbyes, each datagram seen on the wire as it was, each
     /// request to connect seen there with every byte after the first raised (a later time, another number), and noise.
     /// </summary>
     public static List<byte[]> Shapes(IEnumerable<byte[]> wire, Random random)
@@ -28,6 +31,7 @@ public static class ForgedDatagrams
         return
         [
             .. Enumerable.Range(0, FirstBytes).SelectMany(first => BodyLengths.Select(length => (byte[])[(byte)first, .. random.GetItems<byte>(Bytes, length)])),
+            .. Enumerable.Range(0, FirstBytes).SelectMany(first => SecondBytes.Select(second => (byte[])[(byte)first, second])),
             .. RelayFarewells.Select(farewell => (byte[])[Unreliable, .. farewell]),
             .. seen,
             .. seen.Where(IsConnectRequest).SelectMany(LaterRequests),

@@ -35,25 +35,25 @@ public sealed partial class Relay
     private void OpenRoom(LiteConnectionRequest request, int guests)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
+        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!HasRoomFor(address))
             Refuse(request, RelayRefusal.NoRoomsLeft);
         else
-            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address)));
+            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address)), cameBack);
     }
 
     private void JoinRoom(LiteConnectionRequest request, string name)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
+        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!rooms.TryGetValue(name, out var room))
             Refuse(request, RelayRefusal.UnknownRoom);
         else if (room.IsFull)
             Refuse(request, RelayRefusal.RoomFull);
         else
-            Admit(request, room);
+            Admit(request, room, cameBack);
     }
 
     private bool HasRoomFor(IPAddress address)
@@ -79,7 +79,7 @@ public sealed partial class Relay
         return name;
     }
 
-    private void Admit(LiteConnectionRequest request, RelayRoom room)
+    private void Admit(LiteConnectionRequest request, RelayRoom room, bool cameBack)
     {
         if (request.Accept() is not { } peer)
         {
@@ -87,7 +87,7 @@ public sealed partial class Relay
             return;
         }
 
-        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
+        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond) { CameBack = cameBack };
         peer.Tag = room.Members[member.Seat] = member;
         rooms[room.Name] = room;
         room.MarkCarrying();

@@ -54,10 +54,6 @@ public sealed partial class Relay
         receiver.Send(kind, seat, payload);
     }
 
-    /// <summary>
-    /// A peer whose socket did not know the relay yet when its welcome came, as happens when its machine is busy, has
-    /// its line dropped at once and asks again. That second request does not count against its attempts.
-    /// </summary>
     private void HandleDisconnect(LiteNetPeer peer, DisconnectReason reason)
     {
         lock (gate)
@@ -66,7 +62,7 @@ public sealed partial class Relay
             if (peer.Tag is not RelayMember member)
                 return;
             if (reason == DisconnectReason.PeerNotFound && !member.HasSent)
-                attempts.Refund(peer.Address);
+                AwaitComeback(member);
             Remove(member);
         }
     }

@@ -27,6 +27,9 @@ public sealed partial class Relay
         return true;
     }
 
+    /// <summary>The relay's end of its line to a player, while it keeps one.</summary>
+    internal TaggedLine? LineTo(IPEndPoint player) => tags.Line(player);
+
     private void CloseLine(IPEndPoint player) => tags.Close(player);
 
     private void ForgetOldLines() => tags.ForgetClosedBefore(Environment.TickCount64 - LineLingerMs);

@@ -84,6 +84,7 @@ public sealed partial class Relay : IDisposable
             attempts.ForgetQuietAddresses();
             searches.ForgetQuietAddresses();
             ForgetOldLines();
+            ForgetLateComebacks();
             foreach (var room in rooms.Values.Where(room => room.HasBeenIdleFor(options.IdleRoomLimit)).ToList())
                 SendAway(room.Members[RelayRoom.HostSeat]);
             while (leaving.TryPeek(out var next) && next.Deadline <= Environment.TickCount64)

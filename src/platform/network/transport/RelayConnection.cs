@@ -46,6 +46,9 @@ internal sealed class RelayConnection : IDisposable
 
     public bool HasEnded => ended.IsSet;
 
+    /// <summary>This end of the line to the relay, once the relay has handed out its half of the key.</summary>
+    internal TaggedLine? Line { get; private set; }
+
     /// <summary>Where this peer speaks from, as a trial on loopback sees it.</summary>
     internal IPEndPoint? LocalEndPoint { get; private set; }
 
@@ -70,7 +73,7 @@ internal sealed class RelayConnection : IDisposable
         var line = lineKeys.ToRelay(answer.AsSpan(AddressProof.Size)) ?? throw new OnlineException(OnlineException.Unreachable);
 
         // From here on, only what the relay tagged is heard, and all but the request itself goes tagged.
-        tags.Open(address, line);
+        tags.Open(address, Line = line);
         socket.Connect(address, RelayProtocol.WithTicket(request, answer.AsSpan(0, AddressProof.Size), lineKeys.Public));
         return admission.Task.WaitAsync(cancellation).GetAwaiter().GetResult();
     }
