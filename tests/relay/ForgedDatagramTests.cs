@@ -24,7 +24,8 @@ public class ForgedDatagramTests
         var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
         foreach (var player in new[] { host, guest }.Select(visitor => visitor.Connection.LocalEndPoint!))
         {
-            foreach (var shape in shapes)
+            // The player's own request to connect, again, is taken for the connection it already has.
+            foreach (var shape in shapes.Append(relay.LineTo(player)!.Request!))
             {
                 forger.Send(shape, from: player, to: relayAt);
                 forger.Send(shape, from: relayAt, to: player);

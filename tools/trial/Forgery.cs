@@ -4,7 +4,7 @@ namespace Marrowgate.Trial;
 /// A host and a guest keep talking through the relay while an attacker forges datagrams in each one's name to the
 /// relay, and in the relay's name to each, of every shape it knows: the link's own, recorded on the way, among them.
 /// </summary>
-internal sealed class Forgery(RelayUnderTrial relay)
+internal sealed class Forgery(RelayUnderTrial relay, Trials trials)
 {
     private const int ForgeryBlock = 52;
     private const int Rounds = 3;
@@ -20,8 +20,13 @@ internal sealed class Forgery(RelayUnderTrial relay)
     /// <summary>Gives how many datagrams were forged, and how many of the two players lost their link meanwhile.</summary>
     public async Task<(long Forged, int Cuts)> RunAsync(byte[][] wire)
     {
-        using var forger = Forger.TryOpen()
-            ?? throw new InvalidOperationException("Forging a source address takes a raw socket: run the trial as the superuser.");
+        using var forger = Forger.TryOpen();
+        if (forger is null)
+        {
+            trials.Fail("Forging a source address takes a raw socket: run the trial as root.");
+            return (0, 0);
+        }
+
         using var wiretap = new LossyProxy(relay.Port);
         var host = await Meeting.HostAsync(Stranger.Address(ForgeryBlock, 1));
         Allocation? guest = null;

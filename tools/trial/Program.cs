@@ -33,7 +33,7 @@ Figure("meet_under_flood_s", await trials.MeetUnderFloodAsync(wire));
 Figure("unproven_amplification", trials.UnprovenAmplification(wire));
 Figure("rooms_one_address_holds", await trials.RoomsOneAddressHoldsAsync());
 
-var (forged, cuts) = await new Forgery(relay).RunAsync(wire);
+var (forged, cuts) = await new Forgery(relay, trials).RunAsync(wire);
 Figure("forged_datagrams", forged);
 Figure("forged_link_cuts", cuts);
 

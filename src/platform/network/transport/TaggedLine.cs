@@ -32,9 +32,6 @@ internal sealed class TaggedLine
     /// <summary>The untagged request that opened the line, which the player sends again until it is answered.</summary>
     public byte[]? Request { get; set; }
 
-    /// <summary>Whether a good tag has come from the other end yet.</summary>
-    public bool HasHeard { get; private set; }
-
     /// <summary>When the relay stopped using the line, or 0 while it does.</summary>
     public long ClosedAt { get; set; }
 
@@ -63,11 +60,8 @@ internal sealed class TaggedLine
 
         lock (gate)
         {
-            if (!TakeNumber(BinaryPrimitives.ReadUInt32LittleEndian(datagram[length..])))
-                return -1;
-            HasHeard = true;
+            return TakeNumber(BinaryPrimitives.ReadUInt32LittleEndian(datagram[length..])) ? length : -1;
         }
-        return length;
     }
 
     /// <summary>A number is read once: newer than all before it, or a recent one not yet heard.</summary>
