@@ -25,12 +25,8 @@ public sealed class MomentLayoutTests
     public void NoTextLiesOverAnotherTextOrAButton(string script, int width, int height)
     {
         List<string> clashes = [];
-        int looked = 0;
-        using Studio studio = Studio.Inspecting(width, height, moment =>
-        {
-            looked++;
-            clashes.AddRange(TextClashes.Find().Distinct().Select(clash => $"{moment}: {clash}"));
-        });
+        using Studio studio = Studio.Inspecting(
+            width, height, moment => clashes.AddRange(TextClashes.Find().Distinct().Select(clash => $"{moment}: {clash}")));
 
         Assert.True(studio.Shoot(script, ShotScripts.Play(ShotScripts.All.Single(each => ShotScripts.NameOf(each) == script))));
         Assert.True(clashes.Count == 0, string.Join('\n', clashes.Distinct()));
