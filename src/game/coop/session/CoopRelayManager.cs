@@ -95,7 +95,10 @@ public sealed partial class CoopRelayManager : Component
             ShutdownToLobby(HostLostMessage);
     }
 
-    /// <summary>A host still waiting in the lobby is free to host again, under a new code; one already playing plays on.</summary>
+    /// <summary>
+    /// A host still waiting in the lobby is told why its code is dead, and is free to host again under a new one; one
+    /// already playing plays on.
+    /// </summary>
     private void HandleRoomClosed(string reason)
     {
         if (SceneManager.ActiveScene == SceneRoutes.CoopLobby)
@@ -103,7 +106,7 @@ public sealed partial class CoopRelayManager : Component
             NetworkSession.Shutdown();
             SetJoinCode("");
         }
-        SetStatus("Host failed: " + reason);
+        SetStatus(reason);
     }
 
     private void SetJoinCode(string code)

@@ -12,9 +12,18 @@ internal enum RelayPacket : byte
     /// <summary>To the host: the seat's guest is gone. From the host: send that guest away.</summary>
     GuestLeft,
 
-    /// <summary>The last packet, either way. It queues behind the others, so none of them is lost to the hang-up.</summary>
+    /// <summary>
+    /// The last packet, either way. It queues behind the others, so none of them is lost to the hang-up. To a host whose
+    /// room the relay closed, it carries the <see cref="RoomFarewell"/>.
+    /// </summary>
     Goodbye,
 
     Reliable,
     Unreliable,
+
+    /// <summary>From the host: its game is still there, with or without guests.</summary>
+    Stay,
+
+    /// <summary>From the host: the seat's guest tested a guess at the code and was wrong; send it away.</summary>
+    GuestFailed,
 }

@@ -15,6 +15,8 @@ public sealed partial class Allocation
     private readonly Lazy<Task> release;
     private Task opening = Task.CompletedTask;
     private Relay? localRelay;
+    private Timer? staying;
+    private string? givenUpBecause;
 
     internal Allocation(string? relayAddress, bool useLocalNetwork)
     {
@@ -34,8 +36,8 @@ public sealed partial class Allocation
 
     internal bool IsLost => Connection.HasEnded || release.IsValueCreated;
 
-    /// <summary>Why the host gave its room up on its own, for the player; null while it keeps it.</summary>
-    internal string? ClosedBecause { get; private set; }
+    /// <summary>Why the room or seat is gone, for the player: given up by this game, or lost at the relay. Null while it lasts.</summary>
+    internal string? ClosedBecause => givenUpBecause ?? (Connection.HasEnded ? Connection.EndedBecause : null);
 
     /// <summary>The session's last chance to send when the game quits.</summary>
     internal Action? Releasing { get; set; }
@@ -50,7 +52,7 @@ public sealed partial class Allocation
 
     private void CloseRoom(string reason)
     {
-        ClosedBecause = reason;
+        givenUpBecause = reason;
         Release();
     }
 
@@ -86,6 +88,7 @@ public sealed partial class Allocation
     {
         cancellation.Cancel();
         Task.WaitAny(opening);
+        staying?.Dispose();
         Connection.Dispose();
         if (localRelay is { } relay)
         {

@@ -67,18 +67,13 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
             ReadAddressee(message)?.ReceiveCall(message, sender, toHost: true);
     }
 
+    /// <summary>Whatever took the room, the player is told, since its code no longer opens anything.</summary>
     private void ReportRelayLoss()
     {
         hasReportedRelayLoss = true;
-        if (Allocation.ClosedBecause is { } reason)
-        {
-            Log.Warning($"[Network] {reason}");
-            NetworkSession.RaiseRoomClosed(reason);
-        }
-        else
-        {
-            Log.Warning("[Network] The relay is gone: nobody can join this session any more.");
-        }
+        var reason = Allocation.ClosedBecause ?? OnlineException.RelayLost;
+        Log.Warning($"[Network] {reason}");
+        NetworkSession.RaiseRoomClosed(reason);
     }
 
     private static Approval Approve(ulong clientId) => NetworkSession.Approve?.Invoke(clientId) ?? Approval.Accept(Vector2.Zero);

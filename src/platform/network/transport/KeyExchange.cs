@@ -15,8 +15,11 @@ namespace Marrowgate.Platform.Network;
 /// </summary>
 internal sealed partial class KeyExchange
 {
-    /// <summary>How long the rounds may take together; an honest peer needs a few round trips.</summary>
-    private const int LimitMs = 5000;
+    /// <summary>
+    /// How long the rounds may take together; an honest peer needs a few round trips. A guest that falls silent holds
+    /// the room's seat this long.
+    /// </summary>
+    private const int LimitMs = 4000;
 
     private const int KeySize = 32;
 
@@ -41,6 +44,12 @@ internal sealed partial class KeyExchange
 
     /// <summary>What the other end called itself, once the exchange has succeeded.</summary>
     public string? PartnerName { get; private set; }
+
+    /// <summary>
+    /// Whether this end has answered the other's round that depends on the secret. Only from then on can the other end
+    /// learn whether its guess was right, so only then did the attempt cost a guess.
+    /// </summary>
+    public bool HasTestedAGuess { get; private set; }
 
     /// <summary>Blocks until both ends have shown that they share the secret. Null when the other end did not, or fell silent.</summary>
     public byte[]? Agree(DatagramPipe lane)
@@ -71,6 +80,7 @@ internal sealed partial class KeyExchange
         self.ValidateRound2PayloadReceived(ReadRound2(rounds.Receive()));
 
         var material = self.CalculateKeyingMaterial();
+        HasTestedAGuess = true;
         rounds.Send(WriteRound3(self.CreateRound3PayloadToSend(material)));
         self.ValidateRound3PayloadReceived(ReadRound3(rounds.Receive()), material);
 

@@ -72,10 +72,11 @@ internal sealed partial class SecureLink
     }
 
     /// <summary>Has the relay send this link's guest away, after all that was sent to it.</summary>
-    public void Dismiss()
+    /// <param name="failedAGuess">The guest tested a guess at the code and was wrong, which the relay keeps count of.</param>
+    public void Dismiss(bool failedAGuess = false)
     {
         Flush();
-        connection.Send(RelayPacket.GuestLeft, seat);
+        connection.Send(failedAGuess ? RelayPacket.GuestFailed : RelayPacket.GuestLeft, seat);
         MarkLost();
     }
 
