@@ -152,7 +152,14 @@ public class RelayTests
         {
             using var guesser = RelayVisitor.Join(relay.Port, host.Room);
             host.HearArrivalOf(guesser);
-            host.Connection.Send(RelayPacket.GuestFailed, guesser.Seat);
+            host.Connection.Send(RelayPacket.GuessTested, guesser.Seat);
+            if (failure == 0)
+            {
+                // A guess that proves right is taken back.
+                host.Connection.Send(RelayPacket.GuessTested, guesser.Seat);
+                host.Connection.Send(RelayPacket.GuessRight, guesser.Seat);
+            }
+            host.Connection.Send(RelayPacket.GuestLeft, guesser.Seat);
             Assert.True(guesser.IsSentAway());
             Assert.Equal((RelayPacket.GuestLeft, guesser.Seat, ""), host.Hear());
         }

@@ -37,9 +37,8 @@ public sealed partial class Relay
             case RelayPacket.GuestLeft when sender.IsHost && receiver is { IsHost: false }:
                 SendAway(receiver);
                 break;
-            case RelayPacket.GuestFailed when sender.IsHost && receiver is { IsHost: false }:
-                sender.Room.CountFailedGuess(receiver.Origin);
-                SendAway(receiver);
+            case RelayPacket.GuessTested or RelayPacket.GuessRight when sender.IsHost && receiver is { IsHost: false }:
+                sender.Room.CountGuess(receiver.Origin, wasRight: kind == RelayPacket.GuessRight);
                 break;
             case RelayPacket.Stay when sender.IsHost:
                 sender.Room.Keep();

@@ -24,6 +24,13 @@ internal enum RelayPacket : byte
     /// <summary>From the host: its game is still there, with or without guests.</summary>
     Stay,
 
-    /// <summary>From the host: the seat's guest tested a guess at the code and was wrong; send it away.</summary>
-    GuestFailed,
+    /// <summary>
+    /// From the host, just before the answer that lets the seat's guest learn whether its guess at the code was right:
+    /// the guess counts against the guest's address from then on. It travels ahead of that answer, so it is always
+    /// counted first.
+    /// </summary>
+    GuessTested,
+
+    /// <summary>From the host: the seat's guest knew the code after all, so its tested guess no longer counts.</summary>
+    GuessRight,
 }

@@ -53,10 +53,14 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
 
     public int SeatsHeldBy(IPAddress origin) => Members.Values.Count(member => member.Origin.Equals(origin));
 
-    public void CountFailedGuess(IPAddress origin)
+    /// <summary>A tested guess counts as failed until the host says it was right.</summary>
+    public void CountGuess(IPAddress origin, bool wasRight)
     {
-        if (failedGuesses.Count < MostFailingAddresses || failedGuesses.ContainsKey(origin))
-            failedGuesses[origin] = failedGuesses.GetValueOrDefault(origin) + 1;
+        var failed = failedGuesses.GetValueOrDefault(origin) + (wasRight ? -1 : 1);
+        if (failed <= 0)
+            failedGuesses.Remove(origin);
+        else if (failedGuesses.Count < MostFailingAddresses || failedGuesses.ContainsKey(origin))
+            failedGuesses[origin] = failed;
     }
 
     public bool HasTurnedAway(IPAddress origin) => failedGuesses.GetValueOrDefault(origin) >= MostFailedGuessesPerAddress;

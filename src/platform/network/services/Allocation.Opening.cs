@@ -79,8 +79,8 @@ public sealed partial class Allocation
     }
 
     /// <summary>
-    /// A guest who does not know the secret loses the seat, and the session never hears of it. The relay hears which
-    /// guests tested a guess and failed, and turns away an address that keeps failing.
+    /// A guest who does not know the secret loses the seat, and the session never hears of it. The relay hears of each
+    /// guess that was tested, and of each that was right, and turns away an address that keeps failing.
     /// </summary>
     private async Task GreetAsync(byte seat)
     {
@@ -88,12 +88,12 @@ public sealed partial class Allocation
         if (!links.TryAdd(seat, link))
             return;
 
-        var exchange = new KeyExchange(Code, isHost: true);
+        var exchange = new KeyExchange(Code, isHost: true, testing: () => Connection.Send(RelayPacket.GuessTested, seat));
         if (await AgreeWithGuestAsync(link, exchange).ConfigureAwait(false) is { } key
             && await link.OpenAsync(pipe => Dtls.Accept(pipe, exchange.PartnerName!, key)).ConfigureAwait(false))
             opened.Enqueue(link);
         else
-            link.Dismiss(failedAGuess: exchange.HasTestedAGuess && exchange.PartnerName is null);
+            link.Dismiss();
     }
 
     /// <summary>
@@ -108,6 +108,7 @@ public sealed partial class Allocation
         if (await link.AgreeKeyAsync(exchange).ConfigureAwait(false) is { } key && exchange.PartnerName is not null)
         {
             Interlocked.Increment(ref guessesLeft);
+            Connection.Send(RelayPacket.GuessRight, link.Seat);
             return key;
         }
 

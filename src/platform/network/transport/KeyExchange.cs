@@ -31,11 +31,13 @@ internal sealed partial class KeyExchange
     private readonly string room;
     private readonly string secret;
     private readonly bool isHost;
+    private readonly Action? testing;
 
     /// <param name="code">The room goes into what both ends prove, so a transcript from one game fails in every other.</param>
-    public KeyExchange(JoinCode code, bool isHost)
+    /// <param name="testing">Runs just before this end sends what lets the other learn whether its guess was right.</param>
+    public KeyExchange(JoinCode code, bool isHost, Action? testing = null)
     {
-        (room, secret, this.isHost) = (code.RoomName, code.Secret, isHost);
+        (room, secret, this.isHost, this.testing) = (code.RoomName, code.Secret, isHost, testing);
         Name = Describe(isHost, RandomNumberGenerator.GetHexString(WordLength));
     }
 
@@ -81,6 +83,7 @@ internal sealed partial class KeyExchange
 
         var material = self.CalculateKeyingMaterial();
         HasTestedAGuess = true;
+        testing?.Invoke();
         rounds.Send(WriteRound3(self.CreateRound3PayloadToSend(material)));
         self.ValidateRound3PayloadReceived(ReadRound3(rounds.Receive()), material);
 

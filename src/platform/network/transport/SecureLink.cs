@@ -33,6 +33,8 @@ internal sealed partial class SecureLink
         keyLane = new DatagramPipe(datagram => connection.Send(RelayPacket.Reliable, seat, [KeyLane, .. datagram]));
     }
 
+    public byte Seat => seat;
+
     /// <summary>Nothing more will arrive, though what already has can still be read.</summary>
     public bool IsLost => isLost;
 
@@ -72,11 +74,10 @@ internal sealed partial class SecureLink
     }
 
     /// <summary>Has the relay send this link's guest away, after all that was sent to it.</summary>
-    /// <param name="failedAGuess">The guest tested a guess at the code and was wrong, which the relay keeps count of.</param>
-    public void Dismiss(bool failedAGuess = false)
+    public void Dismiss()
     {
         Flush();
-        connection.Send(failedAGuess ? RelayPacket.GuestFailed : RelayPacket.GuestLeft, seat);
+        connection.Send(RelayPacket.GuestLeft, seat);
         MarkLost();
     }
 
