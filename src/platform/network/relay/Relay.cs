@@ -71,14 +71,14 @@ public sealed partial class Relay : IDisposable
         return null;
     }
 
-    /// <summary>Tells each host that its room is closing, and gives them a moment to hear it before the line goes.</summary>
+    /// <summary>Tells everyone in a room that the relay is going, and gives them a moment to hear it before the line goes.</summary>
     public void Dispose()
     {
         tidying.Dispose();
         lock (gate)
         {
-            foreach (var room in rooms.Values.ToList())
-                SendAway(room.Members[RelayRoom.HostSeat], [(byte)RoomFarewell.RelayStopping]);
+            foreach (var member in rooms.Values.SelectMany(room => room.Members.Values))
+                member.Send(RelayPacket.Goodbye, member.Seat, [(byte)RoomFarewell.RelayStopping]);
         }
         SpinWait.SpinUntil(() => !HasPeers, FarewellWaitMs);
         socket.Stop();

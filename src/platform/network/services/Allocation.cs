@@ -16,7 +16,6 @@ public sealed partial class Allocation
     private Task opening = Task.CompletedTask;
     private Relay? localRelay;
     private Timer? staying;
-    private string? givenUpBecause;
 
     internal Allocation(string? relayAddress, bool useLocalNetwork)
     {
@@ -36,8 +35,26 @@ public sealed partial class Allocation
 
     internal bool IsLost => Connection.HasEnded || release.IsValueCreated;
 
+    /// <summary>
+    /// Why a link through this place went down. A guest whose relay ran in its host's game cannot tell the relay from
+    /// the host, and a relay that sends a guest away does so because its host went without a word.
+    /// </summary>
+    internal PeerLoss Loss => (IsHost, Connection.HasEnded, Connection.WasSentAway) switch
+    {
+        _ when ClosedBecause is not null => PeerLoss.RoomClosed,
+        _ when Connection.SawRelayStop && relayAddress is not null => PeerLoss.RelayLost,
+        (_, false, _) => PeerLoss.LineLost,
+        (true, true, true) => PeerLoss.RoomClosed,
+        (false, true, false) when relayAddress is not null => PeerLoss.RelayLost,
+        (false, true, _) => PeerLoss.LineLost,
+        (true, true, false) => PeerLoss.RelayLost,
+    };
+
+    /// <summary>Why the host gave its room up on its own, for the player; null while it keeps it.</summary>
+    internal string? ClosedBecause { get; private set; }
+
     /// <summary>Why the room or seat is gone, for the player: given up by this game, or lost at the relay. Null while it lasts.</summary>
-    internal string? ClosedBecause => givenUpBecause ?? (Connection.HasEnded ? Connection.EndedBecause : null);
+    internal string? GoneBecause => ClosedBecause ?? (Connection.HasEnded ? Connection.EndedBecause : null);
 
     /// <summary>The session's last chance to send when the game quits.</summary>
     internal Action? Releasing { get; set; }
@@ -52,7 +69,7 @@ public sealed partial class Allocation
 
     private void CloseRoom(string reason)
     {
-        givenUpBecause = reason;
+        ClosedBecause = reason;
         Release();
     }
 

@@ -46,6 +46,12 @@ internal sealed class RelayConnection : IDisposable
 
     public bool HasEnded => ended.IsSet;
 
+    /// <summary>Whether the relay ended the line with a goodbye of its own, rather than going quiet.</summary>
+    public bool WasSentAway { get; private set; }
+
+    /// <summary>Whether the relay said goodbye because it was stopping.</summary>
+    public bool SawRelayStop { get; private set; }
+
     /// <summary>Why the line ended, in words for the player; null while it lasts.</summary>
     public string? EndedBecause { get; private set; }
 
@@ -112,6 +118,8 @@ internal sealed class RelayConnection : IDisposable
                 admission.TrySetResult(Encoding.ASCII.GetString(payload));
                 break;
             case RelayPacket.Goodbye:
+                WasSentAway = true;
+                SawRelayStop = payload is [(byte)RoomFarewell.RelayStopping, ..];
                 farewell = Farewell(payload);
                 peer.Disconnect();
                 break;
