@@ -44,7 +44,7 @@ internal static class CoopPlans
     /// <summary>Each kind of break in turn, the player who goes alternating between EXIT and closing the game.</summary>
     private static IEnumerable<CoopFault> Breaks(int each) =>
         Enumerable.Range(0, each).SelectMany(round => Enum.GetValues<CoopBreak>()
-            .Select(kind => new CoopFault(5000 + 10 * round + 2 * (int)kind, kind, ByExit: (round + (int)kind) % 2 == 0)));
+            .Select(kind => new CoopFault(5000 + 10 * round + 2 * (int)kind, kind, ByExit: kind != CoopBreak.RelayGoesAway && (round + (int)kind) % 2 == 0)));
 
     /// <summary>A break counts as told when it came about and every player still there read why and found the way on.</summary>
     private static Figure[] Told(Outcome[] breaks, int each)
