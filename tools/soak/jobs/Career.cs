@@ -10,7 +10,7 @@ internal sealed record Career(int Seed) : Job(Seed)
     public const int MostRuns = 60;
 
     /// <summary>On average, for so long a run is played between two quits.</summary>
-    private const double MeanSecondsBetweenQuits = 600;
+    private const double MeanSecondsBetweenQuits = 180;
 
     /// <summary>A texture's pixels are on the heap, and the renderer keeps its copy only while they are.</summary>
     private static double LiveMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
@@ -58,9 +58,10 @@ internal sealed record Career(int Seed) : Job(Seed)
 
     private static void QuitAndResume(Launches game, Random dice, Outcome outcome)
     {
-        Standing left = Standing.Now();
-        game.Quit(fromThePauseMenu: dice.Next(2) == 0);
+        Standing? left = game.Quit(fromThePauseMenu: dice.Next(2) == 0);
         game.Pilot.PlayRun(until: () => true);
+        if (left is null)
+            return;
         Standing resumed = Standing.Now();
         outcome.QuitResumes++;
         if (resumed != left)
@@ -84,18 +85,21 @@ internal sealed record Career(int Seed) : Job(Seed)
 
         public Pilot Pilot { get; private set; }
 
-        /// <summary>Quits as a player would, by the pause menu's button or by closing the window, and starts the game again.</summary>
-        public void Quit(bool fromThePauseMenu)
+        /// <summary>
+        /// Quits as a player would, by the pause menu's button or by closing the window, and starts the game again.
+        /// Tells how the run stood when it was left, which the pause menu holds still; nothing if it ended on the way there.
+        /// </summary>
+        public Standing? Quit(bool fromThePauseMenu)
         {
             if (fromThePauseMenu && !PlayFreeze.IsFrozen)
-            {
                 Host.Tap(Key.Escape);
-                if (GameManager.Instance is { isPaused: true })
-                    Host.Click("QUIT");
-            }
+            Standing? left = Standing.MayQuit ? Standing.Now() : null;
+            if (GameManager.Instance is { isPaused: true })
+                Host.Click("QUIT");
 
             Host.Dispose();
             (Host, Pilot) = Launch();
+            return left;
         }
 
         private (HeadlessHost, Pilot) Launch()
