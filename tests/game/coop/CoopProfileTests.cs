@@ -19,4 +19,21 @@ public sealed class CoopProfileTests
 
         Assert.Equal(saved, Preferences.GetString(CoopProfileManager.PlayerNameKey));
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("MENU")]
+    public void EscapeOrMenuLeavesForTheTitleWithoutTheNameTypedSince(string? button)
+    {
+        using var game = TestGame.Start(SceneRoutes.CoopProfile, () => Preferences.SetString(CoopProfileManager.PlayerNameKey, "Ada"));
+        World.Find<CoopProfileManager>()!.playerNameInput!.Text = "Bo";
+        if (button is null)
+            game.Tap(Key.Escape);
+        else
+            game.Click(button);
+        game.Step(2);
+
+        Assert.Equal(SceneRoutes.Menu, SceneManager.ActiveScene);
+        Assert.Equal("Ada", Preferences.GetString(CoopProfileManager.PlayerNameKey));
+    }
 }

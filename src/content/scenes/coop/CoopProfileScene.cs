@@ -28,6 +28,7 @@ public static class CoopProfileScene
             selectedText = folder.Text("SelectedCharacter", "", TextSize.Body, Ink.Dark).At(Alignment.Top, 0f, -267f, 900f, 42f),
             characterButtons = [.. Enumerable.Range(0, CoopProfile.TypeCount).Select(type => BuildCard(cards, type))],
             continueButton = onward,
+            menuButton = folder.Button("MenuButton", "MENU").At(Alignment.BottomLeft, 48f, 48f, 300f, 102f),
         });
     }
 

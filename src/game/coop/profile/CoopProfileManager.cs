@@ -16,6 +16,9 @@ public sealed partial class CoopProfileManager : Component
     public Button? continueButton;
     public Label? selectedText;
 
+    /// <summary>Back to the title, as Escape is too.</summary>
+    public Button? menuButton;
+
     private int selectedTypeIndex;
     private Label?[] selectedMarkers = [];
 
@@ -33,17 +36,32 @@ public sealed partial class CoopProfileManager : Component
         SceneManager.Load(SceneRoutes.CoopLobby);
     }
 
+    /// <summary>Leaves for the title without keeping a name typed since the last CONTINUE.</summary>
+    public void ReturnToMenu() => SceneManager.Load(SceneRoutes.Menu);
+
     protected override void OnCreate()
     {
         if (playerNameInput is null || continueButton is null)
             BuildScreen();
+        BuildMenuButton();
 
         selectedTypeIndex = CoopProfile.SavedType;
         playerNameInput?.Text = CoopProfile.SavedName;
         foreach ((int slot, Button? button) in characterButtons.Index())
             CoopFallbackUi.Wire(button, () => SelectCharacter(slot));
         CoopFallbackUi.Wire(continueButton, ContinueToLobby);
+        CoopFallbackUi.Wire(menuButton, ReturnToMenu);
         RefreshSelection();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.TakePress(Key.Escape))
+            return;
+        if (menuButton is not null)
+            menuButton.Press();
+        else
+            ReturnToMenu();
     }
 
     private void SaveType()
