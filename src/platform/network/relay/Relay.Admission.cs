@@ -11,6 +11,7 @@ public sealed partial class Relay
 
     private readonly AttemptLimiter attempts;
     private readonly AttemptLimiter searches = new(SearchesPerMinute);
+    private long roomsOpened;
 
     private void HandleRequest(LiteConnectionRequest request)
     {
@@ -39,7 +40,7 @@ public sealed partial class Relay
         else if (!HasRoomFor(address))
             Refuse(request, RelayRefusal.NoRoomsLeft);
         else
-            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address)));
+            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address), ++roomsOpened));
     }
 
     private void JoinRoom(LiteConnectionRequest request, string name)
@@ -49,18 +50,30 @@ public sealed partial class Relay
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!rooms.TryGetValue(name, out var room))
             Refuse(request, RelayRefusal.UnknownRoom);
+        else if (room.HasTurnedAway(AttemptLimiter.Origin(address)))
+            Refuse(request, RelayRefusal.TurnedAway);
         else if (room.IsFull)
             Refuse(request, RelayRefusal.RoomFull);
         else
             Admit(request, room);
     }
 
-    private bool HasRoomFor(IPAddress address)
+    private bool HasRoomFor(IPAddress address) =>
+        (!options.IsLocal || IPAddress.IsLoopback(address))
+        && RoomShares.Allow(rooms.Values.Select(room => room.Origin), AttemptLimiter.Origin(address), options.MaxRoomsPerAddress)
+        && (rooms.Count < options.MaxRooms || CrowdOutTheOldestEmptyRoom());
+
+    /// <summary>
+    /// A full table makes way for a new host by closing the oldest room that never seated a guest: a forgotten game, or
+    /// one of a squatter's. A relay inside a game has its host's room alone, which nobody else may take.
+    /// </summary>
+    private bool CrowdOutTheOldestEmptyRoom()
     {
-        var origin = AttemptLimiter.Origin(address);
-        return (!options.IsLocal || IPAddress.IsLoopback(address))
-            && rooms.Count < options.MaxRooms
-            && rooms.Values.Count(room => room.Origin.Equals(origin)) < options.MaxRoomsPerAddress;
+        var oldest = options.IsLocal ? null : rooms.Values.Where(room => !room.HasSeatedAGuest).MinBy(room => room.Number);
+        if (oldest is null)
+            return false;
+        SendAway(oldest.Members[RelayRoom.HostSeat], [(byte)RoomFarewell.CrowdedOut]);
+        return true;
     }
 
     private bool HoldsAllItsSeats(IPAddress address)
@@ -86,7 +99,7 @@ public sealed partial class Relay
         var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
         peer.Tag = room.Members[member.Seat] = member;
         rooms[room.Name] = room;
-        room.MarkCarrying();
+        room.HasSeatedAGuest |= !member.IsHost;
         member.Send(RelayPacket.Admitted, member.Seat, Encoding.ASCII.GetBytes(room.Name));
         if (!member.IsHost)
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);

@@ -37,6 +37,12 @@ public sealed partial class Relay
             case RelayPacket.GuestLeft when sender.IsHost && receiver is { IsHost: false }:
                 SendAway(receiver);
                 break;
+            case RelayPacket.GuessTested or RelayPacket.GuessRight when sender.IsHost && receiver is { IsHost: false }:
+                sender.Room.CountGuess(receiver.Origin, wasRight: kind == RelayPacket.GuessRight);
+                break;
+            case RelayPacket.Stay when sender.IsHost:
+                sender.Room.Keep();
+                break;
             case RelayPacket.Reliable or RelayPacket.Unreliable when receiver is not null && receiver != sender:
                 var guest = sender.IsHost ? receiver : sender;
                 if (receiver.IsBackedUp)
@@ -49,7 +55,7 @@ public sealed partial class Relay
 
     private static void Forward(RelayMember receiver, RelayPacket kind, byte seat, ReadOnlySpan<byte> payload)
     {
-        receiver.Room.MarkCarrying();
+        receiver.Room.MarkCarried(toHost: receiver.IsHost);
         receiver.Send(kind, seat, payload);
     }
 
@@ -69,9 +75,9 @@ public sealed partial class Relay
         }
     }
 
-    private void SendAway(RelayMember member)
+    private void SendAway(RelayMember member, ReadOnlySpan<byte> farewell = default)
     {
-        member.Send(RelayPacket.Goodbye, member.Seat);
+        member.Send(RelayPacket.Goodbye, member.Seat, farewell);
         leaving.Enqueue((member.Peer, Environment.TickCount64 + TidyIntervalMs));
         Remove(member);
     }

@@ -11,6 +11,9 @@ public sealed partial class Relay : IDisposable
     /// <summary>How often the relay tidies up, and how long a peer that was told goodbye has to hang up.</summary>
     private const int TidyIntervalMs = 1000;
 
+    /// <summary>How long a relay that stops waits for its peers to hang up on their own.</summary>
+    private const int FarewellWaitMs = 500;
+
     private readonly Lock gate = new();
     private readonly RelayOptions options;
     private readonly LiteNetManager socket;
@@ -68,11 +71,21 @@ public sealed partial class Relay : IDisposable
         return null;
     }
 
+    /// <summary>Tells everyone in a room that the relay is going, and gives them a moment to hear it before the line goes.</summary>
     public void Dispose()
     {
         tidying.Dispose();
+        lock (gate)
+        {
+            foreach (var member in rooms.Values.SelectMany(room => room.Members.Values))
+                member.Send(RelayPacket.Goodbye, member.Seat, [(byte)RoomFarewell.RelayStopping]);
+        }
+        SpinWait.SpinUntil(() => !HasPeers, FarewellWaitMs);
         socket.Stop();
     }
+
+    private byte[] IdleFarewell() =>
+        [(byte)RoomFarewell.Idle, .. new WireWriter().WriteUInt32((uint)options.IdleRoomLimit.TotalSeconds).Bytes];
 
     private void Tidy()
     {
@@ -81,7 +94,7 @@ public sealed partial class Relay : IDisposable
             attempts.ForgetQuietAddresses();
             searches.ForgetQuietAddresses();
             foreach (var room in rooms.Values.Where(room => room.HasBeenIdleFor(options.IdleRoomLimit)).ToList())
-                SendAway(room.Members[RelayRoom.HostSeat]);
+                SendAway(room.Members[RelayRoom.HostSeat], IdleFarewell());
             while (leaving.TryPeek(out var next) && next.Deadline <= Environment.TickCount64)
                 leaving.Dequeue().Peer.Disconnect();
         }

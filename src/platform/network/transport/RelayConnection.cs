@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -20,6 +21,7 @@ internal sealed class RelayConnection : IDisposable
     private readonly TaskCompletionSource<byte[]> ticket = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private IPEndPoint? relayAddress;
     private LiteNetPeer? relay;
+    private string? farewell;
 
     public RelayConnection()
     {
@@ -27,7 +29,7 @@ internal sealed class RelayConnection : IDisposable
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.NetworkReceiveUnconnectedEvent += (sender, data, _) => TakeTicket(sender, data.GetRemainingBytesSpan());
         events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
-        events.PeerDisconnectedEvent += (_, info) => End(Explain(info));
+        events.PeerDisconnectedEvent += (_, info) => End(farewell ?? Explain(info));
         socket = RelayProtocol.CreateSocket(events);
         socket.UnconnectedMessagesEnabled = true;
     }
@@ -46,6 +48,12 @@ internal sealed class RelayConnection : IDisposable
 
     /// <summary>Whether the relay ended the line with a goodbye of its own, rather than going quiet.</summary>
     public bool WasSentAway { get; private set; }
+
+    /// <summary>Whether the relay said goodbye because it was stopping.</summary>
+    public bool SawRelayStop { get; private set; }
+
+    /// <summary>Why the line ended, in words for the player; null while it lasts.</summary>
+    public string? EndedBecause { get; private set; }
 
     /// <summary>Where the relay seated this peer: the host's seat, or a guest's.</summary>
     public byte Seat { get; private set; }
@@ -111,6 +119,8 @@ internal sealed class RelayConnection : IDisposable
                 break;
             case RelayPacket.Goodbye:
                 WasSentAway = true;
+                SawRelayStop = payload is [(byte)RoomFarewell.RelayStopping, ..];
+                farewell = Farewell(payload);
                 peer.Disconnect();
                 break;
             default:
@@ -119,13 +129,37 @@ internal sealed class RelayConnection : IDisposable
         }
     }
 
+    /// <summary>A line that was up and then went without a word from the relay was lost on the way, or the relay with it.</summary>
     private void End(string reason)
     {
+        var wasAdmitted = admission.Task.IsCompletedSuccessfully;
         if (!admission.Task.IsCompleted)
             admission.TrySetException(new OnlineException(reason));
+        EndedBecause ??= wasAdmitted && reason == OnlineException.Unreachable ? OnlineException.RelayLost : reason;
         ended.Set();
         Ended?.Invoke();
     }
+
+    private static string? Farewell(ReadOnlySpan<byte> payload)
+    {
+        if (payload.IsEmpty)
+            return null;
+        return (RoomFarewell)payload[0] switch
+        {
+            RoomFarewell.Idle when payload.Length >= 1 + sizeof(uint) =>
+                string.Format(CultureInfo.InvariantCulture, OnlineException.RoomIdle, Span(new WireReader(payload[1..].ToArray()).ReadUInt32())),
+            RoomFarewell.CrowdedOut => OnlineException.RoomCrowdedOut,
+            RoomFarewell.RelayStopping => OnlineException.RelayStopped,
+            _ => null,
+        };
+    }
+
+    private static string Span(uint seconds) => seconds switch
+    {
+        1 => "1 second",
+        < 120 => $"{seconds} seconds",
+        _ => $"{seconds / 60} minutes",
+    };
 
     private static string Explain(DisconnectInfo info)
     {
@@ -137,6 +171,7 @@ internal sealed class RelayConnection : IDisposable
             RelayRefusal.UnknownRoom => OnlineException.WrongCode,
             RelayRefusal.RoomFull => "Session is full.",
             RelayRefusal.TooManyAttempts => "Too many attempts. Try again in a minute.",
+            RelayRefusal.TurnedAway => OnlineException.TurnedAway,
             _ => "The relay has no room for another game.",
         };
     }
