@@ -16,7 +16,10 @@ internal static partial class PlayerWords
     [GeneratedRegex(@"\b[A-Za-z]*[a-z][A-Z][A-Za-z]*\b")]
     private static partial Regex CodeWord();
 
-    /// <summary>More than two decimals, an exponent, or a share of one that stands where a percentage would.</summary>
-    [GeneratedRegex(@"\d+\.\d{3,}|\d[eE][+-]?\d|(PASSIVE|DR|Crit)[^\n\d]*\b0\.\d+")]
+    /// <summary>
+    /// A number, standing alone rather than in a code such as "EFX93TXU66E9" or an address, with more than two decimals
+    /// or an exponent; or a share of one that stands where a percentage would.
+    /// </summary>
+    [GeneratedRegex(@"(?<![\w.])\d+(\.\d{3,}|(\.\d+)?[eE][+-]?\d+)(?![\w.])|(PASSIVE|DR|Crit)[^\n\d]*\b0\.\d+")]
     private static partial Regex RawNumber();
 }
