@@ -60,7 +60,7 @@ public sealed partial class CoopPlayerNetwork
     private void RefreshWorldUi()
     {
         nameText?.RichText = false;
-        nameText?.Text = PlayerName.Value.ToString();
+        nameText?.Text = CoopProfile.CleanName(PlayerName.Value.ToString());
         hpFill?.FillAmount = MaxHP.Value <= 0 ? 0f : (float)HP.Value / MaxHP.Value;
     }
 
