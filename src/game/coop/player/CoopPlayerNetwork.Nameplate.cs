@@ -18,6 +18,9 @@ public sealed partial class CoopPlayerNetwork
     /// <summary>How much further apart two names must be before a raised one comes down again, so that it does not flicker.</summary>
     private const float NameClearance = 0.4f;
 
+    /// <summary>Between the feet and a name under them.</summary>
+    private const float NameGap = 0.1f;
+
     internal static readonly Color HpFillColor = new(0.22f, 0.9f, 0.34f);
 
     private static readonly Vector2 NameplateWorldSize = new(2.4f, 0.7f);
@@ -26,7 +29,7 @@ public sealed partial class CoopPlayerNetwork
     public Image? hpFill;
     public Canvas? worldCanvas;
 
-    private bool nameRaised;
+    private NameSpot nameSpot;
 
     private static void Span(Graphic graphic, Vector2 anchorMin, Vector2 anchorMax)
     {
@@ -65,24 +68,80 @@ public sealed partial class CoopPlayerNetwork
     }
 
     /// <summary>
-    /// Two names never lie over each other, as they would where the players come in side by side: there the later player's
-    /// name stands a line higher.
+    /// A name stands where it lies across nobody's body, no other name and nothing of the HUD, and inside the window: over
+    /// its player's head; for the later player, a line higher where the two names would meet, as where the players come
+    /// in side by side; else under its player's feet, as where the other stands just above; else as near as it can be
+    /// beside what the HUD shows there. It comes back only once clear by a margin, so that it does not flicker.
     /// </summary>
     private void KeepNameClear()
     {
-        if (nameText is null)
+        if (nameText is null || Camera.Main is not { } camera)
             return;
-        float slack = nameRaised ? NameClearance : 0f;
-        nameRaised = ActivePlayers.TakeWhile(player => player != this).Any(player => NamesMeet(player, slack));
-        nameText.Rect.AnchoredPosition = new Vector2(0f, nameRaised ? nameText.Rect.SizeDelta.Y : 0f);
+        NameSpot[] spots = ActivePlayers.IndexOf(this) > 0
+            ? [NameSpot.OverHead, NameSpot.Raised, NameSpot.UnderFeet, NameSpot.BesideHud]
+            : [NameSpot.OverHead, NameSpot.UnderFeet, NameSpot.BesideHud];
+        Rect home = NameHome();
+        home = Moved(home, new Vector2(ShiftIntoView(home, camera.View), 0f));
+        Rect At(NameSpot spot) => spot is NameSpot.BesideHud
+            ? OutOfTheHud(Moved(home, new Vector2(0f, Rise(home, NameSpot.UnderFeet))), camera)
+            : Moved(home, new Vector2(0f, Rise(home, spot)));
+        nameSpot = spots.FirstOrDefault(spot => IsClear(At(spot), spot < nameSpot ? NameClearance : 0f, camera));
+        nameText.Rect.AnchoredPosition += (At(nameSpot).Min - nameText.TextArea.Min) / nameText.Rect.WorldScale;
     }
 
-    private bool NamesMeet(CoopPlayerNetwork other, float slack)
+    /// <summary>Where the name's letters are when it stands in its first place, over the head.</summary>
+    private Rect NameHome() => Moved(nameText!.TextArea, -nameText.Rect.AnchoredPosition * nameText.Rect.WorldScale);
+
+    private float Rise(Rect home, NameSpot spot) => spot switch
     {
-        if (other.nameText is not { } otherName || nameText is null)
-            return false;
-        Vector2 apart = Vector2.Abs(other.Position - Position);
-        float line = NameWorldSize * Font.LineHeight / Font.NativeSize;
-        return apart.X < (nameText.TextArea.Width + otherName.TextArea.Width) / 2f + slack && apart.Y < line + slack;
+        NameSpot.Raised => nameText!.Rect.SizeDelta.Y * nameText.Rect.WorldScale.Y,
+        NameSpot.UnderFeet when bodyRenderer is not null => bodyRenderer.Bounds.Y - NameGap - home.Max.Y,
+        _ => 0f,
+    };
+
+    /// <summary>How far a name must move sideways to be read whole, while its player is in view.</summary>
+    private float ShiftIntoView(Rect name, Rect view)
+    {
+        if (!view.Contains(Position) || name.Width >= view.Width)
+            return 0f;
+        return MathF.Max(0f, view.X - name.X) + MathF.Min(0f, view.Max.X - name.Max.X);
     }
+
+    /// <summary>
+    /// The name moved past the parts of the HUD that it meets, away from the edge of the screen that each is on, until
+    /// it meets none or has tried each once.
+    /// </summary>
+    private static Rect OutOfTheHud(Rect name, Camera camera)
+    {
+        IReadOnlyList<Rect> covered = CoopGameUI.CoveredAreas();
+        for (int tries = 0; tries < covered.Count; tries++)
+        {
+            if (covered.Select(area => Rect.Between(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max)))
+                .FirstOrDefault(name.Overlaps) is not { Width: > 0f } part)
+                break;
+            name = Moved(name, new Vector2(0f, part.Center.Y > camera.Position.Y ? part.Y - NameGap - name.Max.Y : part.Max.Y + NameGap - name.Y));
+        }
+
+        return name;
+    }
+
+    private bool IsClear(Rect name, float margin, Camera camera)
+    {
+        Rect around = Grown(name, margin);
+        if (camera.View.Contains(Position) && (around.Y < camera.View.Y || around.Max.Y > camera.View.Max.Y))
+            return false;
+        foreach (CoopPlayerNetwork other in ActivePlayers)
+        {
+            if (other != this && other.bodyRenderer is { Enabled: true } body && body.Bounds.Overlaps(around))
+                return false;
+        }
+
+        Rect shown = Rect.Between(camera.WorldToScreen(around.Min), camera.WorldToScreen(around.Max));
+        return !ActivePlayers.TakeWhile(player => player != this).Any(player => player.nameText?.TextArea.Overlaps(around) == true)
+            && !CoopGameUI.CoveredAreas().Any(shown.Overlaps);
+    }
+
+    private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Size);
+
+    private static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Size + new Vector2(2f * by));
 }
