@@ -289,9 +289,9 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         guest.Do(_ =>
         {
             Stages.RequestRestartServerRpc();
-            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("after the restart", 2, "", 0, 0, 0, 0);
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("after a restart", 2, "", 0, 0, 0, 0);
         });
-        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "after the restart");
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "after a restart");
         Assert.Equal((1, 3, false), host.Ask(_ => (Stages.CurrentStage.Value, Stages.CurrentKills.Value, Stages.GameOver.Value)));
 
         host.Do(_ =>

@@ -24,12 +24,16 @@ public sealed partial class CoopPlayerNetwork
     internal static readonly Color HpFillColor = new(0.22f, 0.9f, 0.34f);
 
     private static readonly Vector2 NameplateWorldSize = new(2.4f, 0.7f);
+    private static readonly Vector2 NameplatePlace = new(0f, 1.15f);
 
     public Label? nameText;
     public Image? hpFill;
     public Canvas? worldCanvas;
 
     private NameSpot nameSpot;
+
+    /// <summary>How far, in world units, the name stands from its first place, and the whole plate from its own.</summary>
+    private (Vector2 Name, float Plate) nameMoved;
 
     private static void Span(Graphic graphic, Vector2 anchorMin, Vector2 anchorMax)
     {
@@ -44,7 +48,7 @@ public sealed partial class CoopPlayerNetwork
 
         LayoutRect plate = CoopFallbackUi.CreateRect("CoopNameplate", Transform);
         worldCanvas = plate.SceneObject.Add(new Canvas { InWorld = true, SortingOrder = coopBodySortingOrder + 3 });
-        (plate.LocalPosition, plate.LocalScale) = (new Vector2(0f, 1.15f), new Vector2(NameplateScale));
+        (plate.LocalPosition, plate.LocalScale) = (NameplatePlace, new Vector2(NameplateScale));
         plate.SizeDelta = NameplateWorldSize / plate.WorldScale;
 
         float nameSize = NameWorldSize / plate.WorldScale.Y;
@@ -70,8 +74,9 @@ public sealed partial class CoopPlayerNetwork
     /// <summary>
     /// A name stands where it lies across nobody's body, no other name and nothing of the HUD, and inside the window: over
     /// its player's head; for the later player, a line higher where the two names would meet, as where the players come
-    /// in side by side; else under its player's feet, as where the other stands just above; else as near as it can be
-    /// beside what the HUD shows there. It comes back only once clear by a margin, so that it does not flicker.
+    /// in side by side; else with its health bar under its player's feet, as where the other stands just above; else as
+    /// near as it can be beside what the HUD shows there. It comes back only once clear by a margin, so that it does not
+    /// flicker.
     /// </summary>
     private void KeepNameClear()
     {
@@ -80,24 +85,28 @@ public sealed partial class CoopPlayerNetwork
         NameSpot[] spots = ActivePlayers.IndexOf(this) > 0
             ? [NameSpot.OverHead, NameSpot.Raised, NameSpot.UnderFeet, NameSpot.BesideHud]
             : [NameSpot.OverHead, NameSpot.UnderFeet, NameSpot.BesideHud];
-        Rect home = NameHome();
-        home = Moved(home, new Vector2(ShiftIntoView(home, camera.View), 0f));
-        Rect At(NameSpot spot) => spot is NameSpot.BesideHud
-            ? OutOfTheHud(Moved(home, new Vector2(0f, Rise(home, NameSpot.UnderFeet))), camera)
-            : Moved(home, new Vector2(0f, Rise(home, spot)));
-        nameSpot = spots.FirstOrDefault(spot => IsClear(At(spot), spot < nameSpot ? NameClearance : 0f, camera));
-        nameText.Rect.AnchoredPosition += (At(nameSpot).Min - nameText.TextArea.Min) / nameText.Rect.WorldScale;
+        (Rect name, Rect bar) = (Moved(nameText.TextArea, -nameMoved.Name - PlateDrop(nameMoved.Plate)), Moved(BarArea(), -PlateDrop(nameMoved.Plate)));
+        float sideways = ShiftIntoView(name, camera.View);
+        (Vector2 Name, float Plate) MovesFor(NameSpot spot) => spot switch
+        {
+            NameSpot.Raised => (new Vector2(sideways, nameText.Rect.SizeDelta.Y * nameText.Rect.WorldScale.Y), 0f),
+            NameSpot.UnderFeet when bodyRenderer is not null => (new Vector2(sideways, 0f), bodyRenderer.Bounds.Y - NameGap - name.Max.Y),
+            NameSpot.BesideHud => PastTheHud(MovesFor(NameSpot.UnderFeet)),
+            _ => (new Vector2(sideways, 0f), 0f),
+        };
+        Rect Plate((Vector2 Name, float Plate) moves) => Union(Moved(name, moves.Name + PlateDrop(moves.Plate)), Moved(bar, PlateDrop(moves.Plate)));
+        (Vector2 Name, float Plate) PastTheHud((Vector2 Name, float Plate) moves) => (moves.Name, moves.Plate + OutOfTheHud(Plate(moves), camera).Y - Plate(moves).Y);
+
+        nameSpot = spots.FirstOrDefault(spot => IsClear(Plate(MovesFor(spot)), spot < nameSpot ? NameClearance : 0f, camera));
+        nameMoved = MovesFor(nameSpot);
+        nameText.Rect.AnchoredPosition = nameMoved.Name / nameText.Rect.WorldScale;
+        worldCanvas?.Transform.LocalPosition = NameplatePlace + PlateDrop(nameMoved.Plate) / Transform.WorldScale;
     }
 
-    /// <summary>Where the name's letters are when it stands in its first place, over the head.</summary>
-    private Rect NameHome() => Moved(nameText!.TextArea, -nameText.Rect.AnchoredPosition * nameText.Rect.WorldScale);
+    private static Vector2 PlateDrop(float plate) => new(0f, plate);
 
-    private float Rise(Rect home, NameSpot spot) => spot switch
-    {
-        NameSpot.Raised => nameText!.Rect.SizeDelta.Y * nameText.Rect.WorldScale.Y,
-        NameSpot.UnderFeet when bodyRenderer is not null => bodyRenderer.Bounds.Y - NameGap - home.Max.Y,
-        _ => 0f,
-    };
+    /// <summary>Where the health bar is drawn, or nothing where the plate has none.</summary>
+    private Rect BarArea() => hpFill?.Transform.Parent is LayoutRect track ? track.WorldArea : nameText!.TextArea with { Height = 0f };
 
     /// <summary>How far a name must move sideways to be read whole, while its player is in view.</summary>
     private float ShiftIntoView(Rect name, Rect view)
@@ -142,6 +151,8 @@ public sealed partial class CoopPlayerNetwork
     }
 
     private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Size);
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Size + new Vector2(2f * by));
 }
