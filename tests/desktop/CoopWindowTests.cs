@@ -35,6 +35,8 @@ public sealed class CoopWindowTests : IDisposable
         Vector2 guestReady = Rehearse(SceneRoutes.CoopLobby, "ReadyButton", () => World.FindNamed("StartGameButton")!.SetActive(false));
         (Rect codeArea, Lettering codeLettering) = RehearseText("JoinCode");
         (Rect listArea, Lettering listLettering) = RehearseText("PlayerList");
+        (Rect statusArea, Lettering statusLettering) = RehearseText("Status");
+        Vector2 exit = Rehearse(SceneRoutes.CoopGame, "ExitButton");
 
         using RelayServer relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true })!;
         (string, string) line = (OnlineServices.RelayVariable, $"127.0.0.1:{relay.Port}");
@@ -80,6 +82,13 @@ public sealed class CoopWindowTests : IDisposable
         host.Await(() => (before = Plates(host)).Length == 2, "both health bars on the host's screen");
         guest.Hold("d", 1.5f);
         host.Await(() => Plates(host) is [int left, int right] && right - left > before[1] - before[0] + 40, "the guest walking on the host's screen");
+
+        // The host leaves by EXIT for the title, and the guest, back in the lobby, reads that it did.
+        host.Click(exit);
+        host.Await(() => host.Loads(SceneRoutes.Menu) == 2);
+        guest.Await(
+            () => statusLettering.ReadAfter(guest.Shot(statusArea), "Host disconnected: ", "Playerfthgam. ") == "Player left the game.",
+            "why the host went, on the guest's screen");
 
         foreach (GameWindow window in (GameWindow[])[host, guest])
         {

@@ -25,6 +25,18 @@ public static class RunFlowShots
         studio.Snap("stress");
     }
 
+    /// <summary>
+    /// The banner of a stage that starts with the worker just below the relief zone, whose sign then stands where the
+    /// banner would.
+    /// </summary>
+    public static void StageBanner(Studio studio)
+    {
+        HeadlessHost game = StartAt(studio, stage: 6);
+        PlayerController.Instance!.Position = World.FindNamed("ReliefZone_Sign")!.Transform.Position - new Vector2(0f, 3f);
+        game.Run(0.6f);
+        studio.Snap("stage-banner");
+    }
+
     public static void Pause(Studio studio)
     {
         HeadlessHost game = StartAt(studio, stage: 3);

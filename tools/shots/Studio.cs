@@ -2,12 +2,24 @@ using Marrowgate.Desktop;
 
 namespace Marrowgate.Shots;
 
-/// <summary>Where a script stages a moment of a headless game and has the real renderer take its picture.</summary>
+/// <summary>
+/// Where a script stages a moment of a headless game and has the real renderer take its picture. A studio made by
+/// <see cref="Inspecting"/> takes no pictures and opens no window: it hands each moment to whoever looks at it instead.
+/// </summary>
 public sealed class Studio(string folder, int width, int height) : IDisposable
 {
-    private readonly Window window = new(Raylib_cs.ConfigFlags.HiddenWindow);
+    private readonly Lazy<Window> window = new(() => new Window(Raylib_cs.ConfigFlags.HiddenWindow));
     private readonly DrawList frame = new();
+    private Action<string>? look;
+    private IReadOnlyDictionary<string, string>? kept;
     private HeadlessHost? game;
+
+    /// <summary>A studio for the same scripts that, at each moment they would photograph, lets <paramref name="look"/> see the game.</summary>
+    public static Studio Inspecting(int width, int height, Action<string> look) => new("", width, height) { look = look };
+
+    /// <summary>A studio that writes only the pictures named in <paramref name="pictures"/>, each under its new name.</summary>
+    public static Studio Keeping(string folder, int width, int height, IReadOnlyDictionary<string, string> pictures) =>
+        new(folder, width, height) { kept = pictures };
 
     /// <summary>A fresh game in a scene, after its first frame. <paramref name="prepare"/> may write a save first.</summary>
     public HeadlessHost Start(string scene, Action? prepare = null, int seed = 1) =>
@@ -21,19 +33,26 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
     }
 
     /// <summary>Writes the game as it stands to <paramref name="name"/>.png.</summary>
-    public void Snap(string name) => Save(name, Photograph());
+    public void Snap(string name)
+    {
+        look?.Invoke(name);
+        if (Keeps(name))
+            Save(name, Photograph());
+    }
 
-    /// <summary>The game as it stands, drawn by the real renderer.</summary>
+    /// <summary>The game as it stands, drawn by the real renderer; blank in a studio that only inspects.</summary>
     public Bitmap Photograph()
     {
         Engine.Draw(frame);
-        return window.Photograph(frame);
+        return look is null ? window.Value.Photograph(frame) : new Bitmap(width, height);
     }
 
     /// <summary>Writes a picture made without the game, such as a sheet of sprites, to <paramref name="name"/>.png.</summary>
     public void Save(string name, Bitmap picture)
     {
-        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        if (!Keeps(name))
+            return;
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, (kept?[name] ?? name) + ".png");
         Png.Save(picture, path);
         Console.WriteLine(path);
     }
@@ -41,6 +60,8 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
     /// <summary>Writes mono sound to <paramref name="name"/>.wav, which may lie in a subfolder.</summary>
     public void Save(string name, float[] sound)
     {
+        if (!Keeps(name))
+            return;
         string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".wav");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Wav.Save(sound, path);
@@ -63,7 +84,7 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
 
         void Lap()
         {
-            window.Show(frame);
+            Show();
             laps.Add(watch.Elapsed.TotalMilliseconds);
             watch.Restart();
         }
@@ -74,13 +95,15 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         T result = work();
-        window.Show(frame);
+        Show();
         return (result, watch.Elapsed.TotalMilliseconds);
     }
 
     /// <summary>Writes a line of findings to <paramref name="name"/>.txt, and to the terminal.</summary>
     public void Note(string name, string line)
     {
+        if (!Keeps(name))
+            return;
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".txt"), line + "\n");
         Console.WriteLine(line);
     }
@@ -104,5 +127,18 @@ public sealed class Studio(string folder, int width, int height) : IDisposable
         return errors.Count == 0;
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        if (window.IsValueCreated)
+            window.Value.Dispose();
+    }
+
+    /// <summary>Whether a picture, sound or note of this name is to be written at all.</summary>
+    private bool Keeps(string name) => look is null && (kept is null || kept.ContainsKey(name));
+
+    private void Show()
+    {
+        if (look is null)
+            window.Value.Show(frame);
+    }
 }

@@ -41,13 +41,13 @@ internal sealed class Crew(int processes)
             ? JsonSerializer.Deserialize<Outcome>(answer)!
             : new Outcome { Errors = [$"The process ended with code {child.ExitCode}."] };
 
-        string[] faults = [.. outcome.Errors.Concat(outcome.Stuck).Concat(outcome.Desyncs).Distinct().Take(5)];
+        string[] faults = [.. outcome.Errors.Concat(outcome.Stuck).Concat(outcome.Desyncs).Concat(outcome.Untold).Distinct().Take(5)];
         string[] advice = faults.Length > 0 ? [$"To see it again: scripts/soak {JobArgument} '{order}'"] : [];
         Console.Error.WriteLine(string.Join("\n    ", [$"{job}: {Summary(outcome)}", .. faults, .. advice]));
         return outcome;
     }
 
     private static string Summary(Outcome outcome) => outcome.Runs.Count == 0
-        ? $"{outcome.MonkeyFrames} frames"
+        ? outcome.BroughtFault ? (outcome.Untold.Count == 0 ? "broken, and told" : "broken, and not told") : $"{outcome.MonkeyFrames} frames"
         : string.Join(' ', outcome.Runs.Select(run => $"{run.FirstStage}-{run.LastStage}")) + (outcome.Won ? " won" : "");
 }

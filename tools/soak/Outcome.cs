@@ -9,6 +9,12 @@ internal sealed class Outcome
 
     /// <summary>The moments at which two co-op peers showed different games.</summary>
     public List<string> Desyncs { get; init; } = [];
+
+    /// <summary>Whether the job broke a co-op game on purpose, and did so.</summary>
+    public bool BroughtFault { get; set; }
+
+    /// <summary>The players who were not told in time why their game broke, or found no way on from it.</summary>
+    public List<string> Untold { get; init; } = [];
     public long MonkeyFrames { get; set; }
     public double HeapGrowthMb { get; set; }
     public int LevelUpsWithoutChoice { get; set; }

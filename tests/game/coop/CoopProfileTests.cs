@@ -89,6 +89,23 @@ public sealed class CoopProfileTests
         Assert.Equal(shortOne.Y, longest.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("MENU")]
+    public void EscapeOrMenuLeavesForTheTitleWithoutTheNameTypedSince(string? button)
+    {
+        using var game = TestGame.Start(SceneRoutes.CoopProfile, () => Preferences.SetString(CoopProfileManager.PlayerNameKey, "Ada"));
+        World.Find<CoopProfileManager>()!.playerNameInput!.Text = "Bo";
+        if (button is null)
+            game.Tap(Key.Escape);
+        else
+            game.Click(button);
+        game.Step(2);
+
+        Assert.Equal(SceneRoutes.Menu, SceneManager.ActiveScene);
+        Assert.Equal("Ada", Preferences.GetString(CoopProfileManager.PlayerNameKey));
+    }
+
     internal static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
 }

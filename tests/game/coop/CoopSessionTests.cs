@@ -105,19 +105,26 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.Equal(3, Failures(guest).Length);
 
         Join(guest, code);
+        Assert.Equal("Joined Ada's game.", guest.Ask(_ => Lobby.statusText!.Text));
         HeadlessPeer third = Peer("Bo", line: Line());
         Assert.Equal("Join failed: Session is full.", TryJoin(third, code));
         Assert.Single(Failures(third));
-        Assert.Equal("Host failed: StartHost returned false.", host.Await(async _ =>
+        Assert.Equal(CoopStatus.AlreadyHosting, host.Await(async _ =>
         {
             await Lobby.HostGame();
             return Lobby.statusText!.Text;
         }));
-        Assert.Single(Failures(host));
+        Assert.Equal(CoopStatus.AlreadyJoined, guest.Await(async _ =>
+        {
+            await Lobby.JoinGame();
+            return Lobby.statusText!.Text;
+        }));
+        Assert.Empty(Failures(host));
         Assert.Equal("JOIN CODE: " + code, host.Ask(_ => Lobby.joinCodeText!.Text));
 
         guest.Do(_ => Lobby.ToggleReady());
         host.WaitUntil(_ => Lobby.Players.Any(entry => entry is { ClientId: 1, IsReady: true }));
+        Assert.Equal(2, host.Ask(_ => NetworkSession.ConnectedClients.Count));
         foreach (HeadlessPeer peer in new[] { host, guest, third })
             Assert.DoesNotContain(peer.Ask(game => Enum.GetValues<LogLevel>().SelectMany(game.Lines).ToArray()), line => line.Contains(code[6..]));
     }
@@ -179,10 +186,11 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
 
         hostLine.Conditions = LinkConditions.Cut;
         Stopwatch silence = Stopwatch.StartNew();
-        guest.WaitUntil(game => game.Shows("HOST DISCONNECTED"), seconds: 10);
+        guest.WaitUntil(game => game.Shows("CONNECTION LOST") && game.Shows("The line to Ada's game went quiet."), seconds: 10);
         Assert.InRange(silence.Elapsed.TotalSeconds, 0, 6);
 
-        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby.statusText!.Text == "Host disconnected");
+        const string told = "Connection lost: the line to Ada's game went quiet.";
+        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby.statusText!.Text == told, what: told);
         Assert.False(guest.Ask(_ => NetworkSession.IsRunning));
     }
 
@@ -195,6 +203,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
 
         guestLine.Conditions = LinkConditions.Cut;
         host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers.Count == 1, seconds: 6);
+        host.WaitUntil(game => game.Shows("The line to Winifred's game went quiet."));
         int kills = host.Ask(_ => Stages.CurrentKills.Value);
         host.WaitUntil(_ => Stages.CurrentKills.Value > kills || Stages.CurrentStage.Value > 1);
         Assert.False(host.Ask(_ => Stages.GameOver.Value));
@@ -204,6 +213,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         var (place, health) = host.Ask(_ => (CoopPlayerNetwork.ActivePlayers[0].Position, CoopPlayerNetwork.ActivePlayers[0].HP.Value));
         Assert.Equal("Connecting...", TryJoin(newcomer, code));
         newcomer.WaitUntil(_ => IsInArena);
+        host.WaitUntil(game => !game.Shows("went quiet"));
 
         Assert.Equal((place, health), host.Ask(_ => (CoopPlayerNetwork.ActivePlayers[0].Position, CoopPlayerNetwork.ActivePlayers[0].HP.Value)));
         var (arrival, isInside) = host.Ask(_ => CoopPlayerNetwork.ActivePlayers[1] is var bo

@@ -26,6 +26,10 @@ public sealed class AdManagerTests
         game.Run(1f);
         Assert.Equal(["failed", "earned", "closed"], outcomes);
         Assert.True(Ads.CanShowRewarded());
+
+        // The log names the system that the game runs on, here the one the tests run on.
+        string system = OperatingSystem.IsLinux() ? "Linux" : OperatingSystem.IsWindows() ? "Windows" : "macOS";
+        Assert.Contains("[AdManager] Current platform: " + system, game.Lines(LogLevel.Info));
     }
 
     [Theory]

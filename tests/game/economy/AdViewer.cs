@@ -31,11 +31,14 @@ internal static class AdViewer
         game.Step(3);
     }
 
-    /// <summary>Presses an ad's button twice in vain: the ad is skipped, and then it fails to show.</summary>
+    /// <summary>
+    /// Presses an ad's button twice in vain: the ad is skipped, which the screen tells as such, and then it fails to show.
+    /// </summary>
     public static void TryAdInVain(this TestGame game, string button)
     {
         game.Click(button);
         game.SkipAd();
+        Assert.True(game.Shows(RewardedAdScreen.ClosedEarly), $"After a skipped ad the screen says: {game.DescribeScreen()}");
         AdService.Faults = AdFaults.ShowFails;
         game.Click(button);
         AdService.Faults = AdFaults.None;

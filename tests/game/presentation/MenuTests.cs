@@ -22,7 +22,11 @@ public sealed class MenuTests
     [InlineData(false)]
     public void AResetAsksFirstAndKeepsOnlyTheSoundSwitch(bool designed)
     {
-        using TestGame game = OpenMenu(designed, () => Preferences.SetInt("Coins", 70));
+        using TestGame game = OpenMenu(designed, () =>
+        {
+            Application.IsPhone = true;
+            Preferences.SetInt("Coins", 70);
+        });
         game.Click("SETTINGS");
         game.Click("SOUND ON");
         game.Click("CONTROLS: DASH RIGHT");
@@ -37,6 +41,19 @@ public sealed class MenuTests
         Assert.True(game.Shows("Coins: 0 "));
         Assert.False(MobileControlsUI.ControlsSwapped);
         Assert.Equal(0f, AudioListener.Volume);
+    }
+
+    /// <summary>The dash button's side is a setting of the on-screen controls, which only a phone shows.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void TheControlsSideIsOfferedOnlyOnAPhone(bool designed, bool phone)
+    {
+        using TestGame game = OpenMenu(designed, () => Application.IsPhone = phone);
+        game.Click("SETTINGS");
+        Assert.True(game.Shows("SOUND ON"));
+        Assert.Equal(phone, game.Shows("CONTROLS: DASH RIGHT"));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AHintWaitsOutAnotherScreenButTheBreakRoomShowsItsOwn()
+    public void AHintWaitsOutAnotherScreenAndTheHintAboutChoosingWaitsForTheLevelUp()
     {
         const string Movement = "Move with WASD";
         using TestGame game = TestGame.Start(SceneRoutes.Game);
@@ -61,12 +61,21 @@ public sealed class TutorialTests
         game.Run(1f);
         Assert.True(game.Shows(Movement));
 
-        // The break room's own hint goes ahead of the one that its screen holds back, which comes again after it.
+        // The break room, where upgrades are bought, holds back every hint, the one about choosing among them too.
+        const string Choosing = "Choose one upgrade to grow stronger.";
         GameLevelSystem.Instance!.OnMiniBossRewardClosed();
-        game.RunUntil(() => game.Shows("Choose one upgrade to grow stronger."), seconds: 2f);
-        Assert.False(game.Shows(Movement));
+        game.Run(6f);
+        Assert.False(game.Shows(Choosing) || game.Shows(Movement));
         game.Click("CONTINUE");
+        game.RunUntil(() => game.Shows(Movement), seconds: 2f);
+
+        // The level-up choice brings it ahead of the one that its screen holds back, which comes again after it.
+        PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel);
+        game.RunUntil(() => game.Shows(Choosing), seconds: 3f);
+        Assert.False(game.Shows(Movement));
+        game.Click("Upgrade1");
         game.RunUntil(() => game.Shows(Movement), seconds: 10f);
+        Assert.False(game.Shows(Choosing));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class HeadlessPeer : IDisposable
     private readonly Thread thread;
     private readonly object game;
     private volatile Func<float>? runFrame;
+    private IReadOnlyList<string> errorsAtQuit = [];
 
     public HeadlessPeer(Func<HostOptions> options)
     {
@@ -37,7 +38,10 @@ public sealed class HeadlessPeer : IDisposable
     /// <summary>How many seconds the game plays in a real one; 0 holds it still while its sockets live on.</summary>
     public float Speed { get; set; } = 1f;
 
-    public IReadOnlyList<string> Errors => Ask(host => host.Errors.ToArray());
+    public bool HasQuit => requests.IsAddingCompleted;
+
+    /// <summary>What the game logged as errors, up to its quit once it has quit.</summary>
+    public IReadOnlyList<string> Errors => HasQuit ? errorsAtQuit : Ask(host => host.Errors.ToArray());
 
     public void Do(Action<HeadlessHost> action) => OnThread(() => copy.Invoke(action, game));
 
@@ -60,10 +64,14 @@ public sealed class HeadlessPeer : IDisposable
     /// <summary>Quits the game in good order. To have it vanish instead, cut its line at a <see cref="LossyProxy"/>.</summary>
     public void Dispose()
     {
-        if (requests.IsAddingCompleted)
+        if (HasQuit)
             return;
         runFrame = null;
-        Do(host => host.Dispose());
+        errorsAtQuit = Ask(host =>
+        {
+            host.Dispose();
+            return host.Errors.ToArray();
+        });
         requests.CompleteAdding();
         thread.Join();
     }

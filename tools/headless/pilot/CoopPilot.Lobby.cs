@@ -49,12 +49,15 @@ public sealed partial class CoopPilot
 
     public static void PressStartGame(HeadlessHost host) => host.Click("START GAME");
 
-    /// <summary>Whether the game-over screen offers a way on, and if so takes its way out to the menu.</summary>
-    public static bool TryLeaveGameOver(HeadlessHost host)
+    /// <summary>
+    /// Whether the screen offers a way to the title, and if so takes it: the MENU of the lobby or of the game-over screen,
+    /// or the arena's EXIT.
+    /// </summary>
+    public static bool TryLeaveForTheTitle(HeadlessHost host)
     {
-        if (host.FindButton("MENU") is not { } menu)
+        if ((host.FindButton("MENU") ?? host.FindButton("EXIT")) is not { } way)
             return false;
-        host.Click(menu);
+        host.Click(way);
         return true;
     }
 }

@@ -27,18 +27,18 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
 
     private const int PollMs = 20;
     private const int SettleMs = 300;
-    private const float CatchUpSeconds = 5f;
 
     protected override void Play(Outcome outcome)
     {
         using RelayServer relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true })
             ?? throw new InvalidOperationException("No port for the relay.");
         (string address, int seed, bool best) = ($"127.0.0.1:{relay.Port}", Seed, BestGear);
-        using var host = new HeadlessPeer(() => Options(address, seed, best));
-        using var guest = new HeadlessPeer(() => Options(address, seed + 1, best));
+        using var host = new HeadlessPeer(() => CoopMeeting.Options(address, seed, best));
+        using var guest = new HeadlessPeer(() => CoopMeeting.Options(address, seed + 1, best));
         try
         {
-            Meet(host, guest);
+            CoopMeeting.Meet(host, guest);
+            (host.Speed, guest.Speed) = (Speed, Speed);
             outcome.Runs.Add(Fight(host, guest, outcome));
             Leave(guest, host, outcome);
         }
@@ -47,55 +47,6 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
             outcome.Stuck.AddRange(host.Ask(_ => CoopWatch.Found));
             outcome.Errors.AddRange([.. host.Errors.Select(error => "host: " + error), .. guest.Errors.Select(error => "guest: " + error)]);
         }
-    }
-
-    private static HostOptions Options(string relay, int seed, bool bestGear) => new()
-    {
-        Seed = seed,
-        Scene = SceneRoutes.CoopProfile,
-        Prepare = () =>
-        {
-            OnlineServices.RelayAddress = relay;
-            if (bestGear)
-                Saves.GiveBestGear();
-        },
-    };
-
-    /// <summary>From the profile screen to the arena, by the buttons and a join code read off the host's screen.</summary>
-    private static void Meet(HeadlessPeer host, HeadlessPeer guest)
-    {
-        host.Do(game =>
-        {
-            game.KeepsInfoLines = false;
-            CoopPilot.SignIn(game, "Ada", 4);
-            CoopPilot.PressHostGame(game);
-        });
-        guest.Do(game =>
-        {
-            game.KeepsInfoLines = false;
-            CoopPilot.SignIn(game, "Winifred", 2);
-        });
-        host.WaitUntil(_ => CoopPilot.ShownJoinCode is not null);
-        string code = host.Ask(_ => CoopPilot.ShownJoinCode!);
-        guest.Do(game => CoopPilot.PressJoinGame(game, code));
-
-        foreach (HeadlessPeer peer in new[] { guest, host })
-        {
-            peer.WaitUntil(_ => CoopPilot.SeesBothPlayers);
-            peer.Do(CoopPilot.PressReady);
-        }
-
-        host.WaitUntil(_ => CoopPilot.MayStart);
-        host.Do(CoopPilot.PressStartGame);
-        host.Do(game =>
-        {
-            CoopWatch.Start(game);
-            CoopPilot.TakeOver(game);
-        });
-        guest.Do(game => CoopPilot.TakeOver(game));
-        foreach (HeadlessPeer peer in new[] { host, guest })
-            peer.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopGame && CoopPlayerNetwork.ActivePlayers.Count == 2);
-        (host.Speed, guest.Speed) = (Speed, Speed);
     }
 
     /// <summary>Plays until the game is over or the last stage is reached, comparing the peers at every new stage.</summary>
@@ -133,7 +84,7 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
         (string state, Vector2[] places) = host.Ask(_ => (CoopReplica.State, CoopReplica.Places));
         try
         {
-            guest.WaitUntil(_ => CoopReplica.State == state && CoopReplica.LargestGap(CoopReplica.Places, places) <= Tolerance, CatchUpSeconds);
+            guest.WaitUntil(_ => CoopReplica.State == state && CoopReplica.LargestGap(CoopReplica.Places, places) <= Tolerance, CoopMeeting.CatchUpSeconds);
         }
         catch (TimeoutException)
         {
@@ -155,9 +106,9 @@ internal sealed record CoopPair(int Seed, bool BestGear) : Job(Seed)
         {
             try
             {
-                peer.WaitUntil(game => game.FindButton("MENU") is not null, CatchUpSeconds);
-                peer.Do(game => CoopPilot.TryLeaveGameOver(game));
-                peer.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.Menu, CatchUpSeconds);
+                peer.WaitUntil(game => game.FindButton("MENU") is not null, CoopMeeting.CatchUpSeconds);
+                peer.Do(game => CoopPilot.TryLeaveForTheTitle(game));
+                peer.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.Menu, CoopMeeting.CatchUpSeconds);
             }
             catch (TimeoutException timeout)
             {

@@ -5,6 +5,7 @@ namespace Marrowgate.Soak;
 
 /// <summary>A stretch of play for one process. The same job always plays the same.</summary>
 [JsonDerivedType(typeof(Career), nameof(Career))]
+[JsonDerivedType(typeof(CoopFault), nameof(CoopFault))]
 [JsonDerivedType(typeof(CoopPair), nameof(CoopPair))]
 [JsonDerivedType(typeof(Monkey), nameof(Monkey))]
 [JsonDerivedType(typeof(Trial), nameof(Trial))]

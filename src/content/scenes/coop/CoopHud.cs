@@ -40,12 +40,16 @@ public static class CoopHud
         hud.killCounterText = canvas.Text("EnemyLeftText", "", TextSize.Body, Ink.Gold).At(Alignment.Top, 0f, -87f, 420f, 42f);
         hud.bossWarningText = canvas.Text("BossWarningText", "", TextSize.Heading, Palette.Of('R')).At(Alignment.Top, 0f, -138f, 840f, 66f);
         hud.waitingForHostText = canvas.Text("WaitingForHostText", "", TextSize.Body, Ink.Gold).At(Alignment.Bottom, 0f, 84f, 960f, 54f);
+
+        // A guest's wait and a host's word of its guest never show together, so they share the place.
+        hud.partnerNoticeText = canvas.Text("PartnerNoticeText", "", TextSize.Body, Ink.Gold).At(Alignment.Bottom, 0f, 84f, 1680f, 54f);
+        hud.partnerNoticeText.RichText = false;
     }
 
     private static void BuildGameOver(Transform canvas, CoopGameUI hud)
     {
         hud.gameOverPanel = canvas.Modal("GameOverPanel");
-        Transform folder = BuildNotice(hud.gameOverPanel, "GAME OVER", "The whole department has been let go.", height: 456f, footer: 162f);
+        (Transform folder, _, _) = BuildNotice(hud.gameOverPanel, "GAME OVER", "The whole department has been let go.", height: 456f, footer: 162f);
         Transform row = folder.Row("Buttons", 36f).At(Alignment.Bottom, 0f, 45f, 900f, 90f).Transform;
         hud.restartButton = row.Button("RestartButton", "RESTART", Skin.Primary);
         hud.menuButton = row.Button("MenuButton", "MENU");
@@ -54,14 +58,17 @@ public static class CoopHud
     private static void BuildHostLost(Transform canvas, CoopGameUI hud)
     {
         hud.hostDisconnectedPanel = canvas.Modal("HostDisconnectedPanel");
-        BuildNotice(hud.hostDisconnectedPanel, "HOST DISCONNECTED", "Your colleague is out of office.", height: 342f, footer: 48f);
+        (_, hud.lossHeadingText, hud.lossBodyText) =
+            BuildNotice(hud.hostDisconnectedPanel, CoopFarewell.HostLeftHeading, "", height: 342f, footer: 48f);
+        hud.lossBodyText.RichText = false;
     }
 
-    private static Transform BuildNotice(SceneObject veil, string heading, string message, float height, float footer)
+    private static (Transform Folder, Label Heading, Label Body) BuildNotice(
+        SceneObject veil, string heading, string message, float height, float footer)
     {
-        Transform folder = veil.Transform.Dialog(heading, 1080f, height).Folder;
+        (Transform folder, Label title) = veil.Transform.Dialog(heading, 1080f, height);
         Image sheet = folder.Panel("Sheet", Skin.Paper).Filling(new Edges(48f, footer, 48f, 102f));
-        sheet.Transform.Text("Body", message, TextSize.Body, Ink.Dark).Filling(new Edges(36f, 18f, 36f, 18f));
-        return folder;
+        Label body = sheet.Transform.Text("Body", message, TextSize.Body, Ink.Dark).Filling(new Edges(36f, 18f, 36f, 18f));
+        return (folder, title, body);
     }
 }

@@ -27,6 +27,7 @@ public static class CoopProfileScene
             refusedText = refused,
             characterButtons = [.. Enumerable.Range(0, CoopProfile.TypeCount).Select(type => BuildCard(cards, type))],
             continueButton = onward,
+            menuButton = folder.Button("MenuButton", "MENU").At(Alignment.BottomLeft, 48f, 48f, 300f, 102f),
         });
     }
 

@@ -16,8 +16,11 @@ public static class LevelUpScreen
         Transform folder = panel.Transform.Dialog("LEVEL UP", 1392f, 804f).Folder;
         // The status line above tells what the extra reward brought.
         folder.BelowStatusLine();
-        folder.Text("Prompt", "Pick one, or one will be assigned to you.", TextSize.Body, Ink.Dark, Alignment.Left)
+        Label prompt = folder.Text("Prompt", "Pick one, or one will be assigned to you.", TextSize.Body, Ink.Dark, Alignment.Left)
             .At(Alignment.TopLeft, 60f, -102f, 1050f, 72f);
+
+        // The first run's hint about choosing says what the prompt says, in its place, clear of the cards and buttons.
+        prompt.SceneObject.Add(new MessageSpot { kind = PassingMessage.Hint, givesWay = true });
         folder.Picture("Clock", Icons.Clock).At(Alignment.TopRight, -150f, -108f, 60f, 60f);
         Transform row = folder.Row("Choices", 24f).At(Alignment.Top, 0f, -189f, 1272f, CardHeight).Transform;
         Card[] cards = [.. Enumerable.Range(1, Offers).Select(number => BuildCard(row, $"Upgrade{number}"))];
@@ -30,6 +33,7 @@ public static class LevelUpScreen
             allUpgrades = Upgrades.Create(),
         });
         manager.Offered += () => Illustrate(cards, manager.CurrentChoices);
+        manager.Offered += () => TutorialManager.Instance?.ShowUpgradeHint();
         run.LevelUpFooter = SceneObject.Ui("Footer", folder).Rect.Place(Alignment.Bottom, 0f, 42f, 1272f, 120f);
     }
 

@@ -35,7 +35,10 @@ public sealed partial class CoopGameUI
         CreateMessages(root);
         gameOverPanel = CreatePanel(root, "GAME OVER");
         CreateGameOverButtons(gameOverPanel.Transform);
-        hostDisconnectedPanel = CreatePanel(root, "HOST DISCONNECTED");
+        hostDisconnectedPanel = CreatePanel(root, CoopFarewell.HostLeftHeading);
+        lossHeadingText = hostDisconnectedPanel.Transform.Find("Label")?.SceneObject.Get<Label>();
+        lossBodyText = CreateText("Body", hostDisconnectedPanel.Transform, "", 28f, new Vector2(1500f, 54f));
+        lossBodyText.Rect.AnchoredPosition = new Vector2(0f, -92f);
     }
 
     private void CreateStats(Transform root)
@@ -57,6 +60,11 @@ public sealed partial class CoopGameUI
         waitingForHostText = CreateText("WaitingForHostText", root, WaitingMessage, 28f);
         waitingForHostText.Color = new Color(1f, 0.9f, 0.35f);
         waitingForHostText.Rect.Place(Alignment.Bottom, -480f, 82f, 960f, 54f);
+
+        // Only a guest waits for its host, and only a host is told of its guest's going: the two never show together.
+        partnerNoticeText = CreateText("PartnerNoticeText", root, "", 28f);
+        partnerNoticeText.Color = waitingForHostText.Color;
+        partnerNoticeText.Rect.Place(Alignment.Bottom, 0f, 82f, 1500f, 54f);
     }
 
     private void CreateGameOverButtons(Transform panel)

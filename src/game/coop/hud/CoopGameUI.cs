@@ -1,6 +1,10 @@
 using Marrowgate.Platform.Network;
 
-/// <summary>The co-op HUD: the stage, the kills left, both players' health, warnings, game over and the loss of the host.</summary>
+/// <summary>
+/// The co-op HUD: the stage, the kills left, both players' health, warnings, game over, and what became of the other
+/// player: a guest that loses its host is told why and taken back to the lobby; a host that loses its guest plays on
+/// and is told why.
+/// </summary>
 public sealed partial class CoopGameUI : Component
 {
     public const string CanvasName = "CoopCanvas";
@@ -19,6 +23,13 @@ public sealed partial class CoopGameUI : Component
     public Label? waitingForHostText;
     public SceneObject? gameOverPanel;
     public SceneObject? hostDisconnectedPanel;
+
+    /// <summary>The host-lost screen's heading and its account of what happened.</summary>
+    public Label? lossHeadingText;
+    public Label? lossBodyText;
+
+    /// <summary>On the host: what became of its guest, while nobody has taken the guest's place.</summary>
+    public Label? partnerNoticeText;
     public Button? restartButton;
     public Button? exitButton;
 
@@ -28,6 +39,9 @@ public sealed partial class CoopGameUI : Component
     private float refreshTimer;
     private Routine? waitingRoutine;
     private Routine? disconnectRoutine;
+
+    /// <summary>The other player's name, kept while the player is there, since its player is gone by the time it is missed.</summary>
+    private string? partnerName;
 
     public static CoopGameUI? Instance { get => field.Alive(); private set; }
 
@@ -57,13 +71,21 @@ public sealed partial class CoopGameUI : Component
         waitingRoutine = After(Wait.RealSeconds(WaitingSeconds), () => Hide(waitingForHostText));
     }
 
+    /// <summary>Tells the guest how its host was lost, then takes it back to the lobby, which says it once more.</summary>
     public void ShowHostDisconnectedThenReturn()
     {
+        PeerLoss loss = NetworkSession.LastLoss;
+        string host = CoopRelayManager.NameOf(NetworkSession.HostClientId) ?? partnerName ?? "";
+        lossHeadingText?.Text = CoopFarewell.GuestHeading(loss);
+        lossBodyText?.Text = CoopFarewell.GuestNotice(loss, host);
         hostDisconnectedPanel?.SetActive(true);
         disconnectRoutine?.Stop();
-        disconnectRoutine = After(
-            Wait.RealSeconds(HostLostSeconds), static () => CoopRelayManager.ShutdownToLobby(CoopRelayManager.HostLostMessage));
+        string lobbyLine = CoopFarewell.GuestLobbyLine(loss, host);
+        disconnectRoutine = After(Wait.RealSeconds(HostLostSeconds), () => CoopRelayManager.ShutdownToLobby(lobbyLine));
     }
+
+    /// <summary>Tells the host how its guest was lost; the game goes on, and the line stays until someone joins.</summary>
+    public void ShowPartnerGone(PeerLoss loss) => Show(partnerNoticeText, CoopFarewell.HostNotice(loss, partnerName));
 
     protected override void OnCreate()
     {
@@ -75,9 +97,17 @@ public sealed partial class CoopGameUI : Component
         HideTransientMessages();
     }
 
-    protected override void OnEnabled() => NetworkSession.ClientDisconnected += HandleClientDisconnected;
+    protected override void OnEnabled()
+    {
+        NetworkSession.ClientConnected += HandleClientConnected;
+        NetworkSession.ClientDisconnected += HandleClientDisconnected;
+    }
 
-    protected override void OnDisabled() => NetworkSession.ClientDisconnected -= HandleClientDisconnected;
+    protected override void OnDisabled()
+    {
+        NetworkSession.ClientConnected -= HandleClientConnected;
+        NetworkSession.ClientDisconnected -= HandleClientDisconnected;
+    }
 
     protected override void OnFrame()
     {
@@ -88,6 +118,7 @@ public sealed partial class CoopGameUI : Component
         RefreshPlayerHealthText(playerOneHpText, 0, "P1");
         RefreshPlayerHealthText(playerTwoHpText, 1, "P2");
         RefreshFromStage(CoopStageManager.Instance);
+        partnerName = CoopPlayerNetwork.ActivePlayers.Find(player => !player.IsLocalOwner)?.PlayerName.Value.ToString() ?? partnerName;
     }
 
     private static void Show(Label? text, string value)
@@ -123,6 +154,15 @@ public sealed partial class CoopGameUI : Component
     {
         if (CoopRelayManager.IsHostLoss(clientId))
             ShowHostDisconnectedThenReturn();
+        else if (CoopRelayManager.IsGuestLoss(clientId))
+            ShowPartnerGone(NetworkSession.LastLoss);
+    }
+
+    /// <summary>A newcomer in the guest's place makes the word of the guest's going no longer true.</summary>
+    private void HandleClientConnected(ulong clientId)
+    {
+        if (CoopRelayManager.IsGuestLoss(clientId))
+            Hide(partnerNoticeText);
     }
 
     private void WireButtons()
@@ -136,6 +176,7 @@ public sealed partial class CoopGameUI : Component
     {
         Hide(bossWarningText);
         Hide(waitingForHostText);
+        Hide(partnerNoticeText);
         gameOverPanel?.SetActive(false);
         hostDisconnectedPanel?.SetActive(false);
     }

@@ -62,13 +62,22 @@ public sealed partial class CoopLobbyManager
     private void HandleClientConnected(ulong clientId)
     {
         if (players.Count < Seats || ContainsPlayer(clientId))
+        {
             UpsertPlayer(clientId, CoopProfile.DefaultName, 0, ready: false);
+            if (CoopRelayManager.IsGuestLoss(clientId))
+                SetStatus(CoopStatus.HostReady);
+        }
         else
+        {
             NetworkSession.Disconnect(clientId);
+        }
     }
 
+    /// <summary>Says how the guest went, unless the host sent it away itself, and takes its entry off the list.</summary>
     private void HandleClientDisconnected(ulong clientId)
     {
+        if (CoopRelayManager.IsGuestLoss(clientId) && NetworkSession.LastLoss != PeerLoss.Refused && ContainsPlayer(clientId))
+            SetStatus(CoopFarewell.HostNotice(NetworkSession.LastLoss, players[IndexOf(clientId)].PlayerName.ToString()));
         for (int i = players.Count - 1; i >= 0; i--)
         {
             if (players[i].ClientId == clientId)

@@ -63,8 +63,9 @@ public sealed partial class CoopLobbyManager : NetworkComponent
         CoopFallbackUi.Wire(menuButton, ReturnToMenu);
         ApplyDisconnectMessage();
 
-        // The list shows what the other player typed.
+        // The list and the status show what the other player typed.
         playerListText?.RichText = false;
+        statusText?.RichText = false;
     }
 
     protected override void OnSpawned()
@@ -78,6 +79,10 @@ public sealed partial class CoopLobbyManager : NetworkComponent
 
         SubmitLocalProfile();
         RefreshUi();
+
+        // The host lists itself before anyone can join, so its entry came with the lobby.
+        if (NetworkSession.IsGuest)
+            SetStatus(CoopStatus.Joined(CoopRelayManager.NameOf(NetworkSession.HostClientId)));
     }
 
     protected override void OnDespawned()

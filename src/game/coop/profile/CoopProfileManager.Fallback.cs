@@ -23,6 +23,14 @@ public sealed partial class CoopProfileManager
         return marker;
     }
 
+    private void BuildMenuButton()
+    {
+        if (menuButton is not null || UiKit.FirstCanvas() is not { } canvas)
+            return;
+        LayoutRect holder = CreateRect("CoopProfileMenuButtonRoot", canvas.Transform);
+        menuButton = CreateProfileButton(holder.Place(Vector2.UnitY, new Vector2(28f, -28f), new Vector2(240f, 64f)), "MENU");
+    }
+
     private void BuildScreen()
     {
         Transform page = CreatePage("CoopProfileRoot", spacing: 22f);

@@ -23,6 +23,9 @@ public sealed partial class CoopProfileManager : Component
     /// <summary>Where the name field says what it has refused.</summary>
     public Label? refusedText;
 
+    /// <summary>Back to the title, as Escape is too.</summary>
+    public Button? menuButton;
+
     private int selectedTypeIndex;
     private Label?[] selectedMarkers = [];
     private Routine? refusalRoutine;
@@ -41,10 +44,14 @@ public sealed partial class CoopProfileManager : Component
         SceneManager.Load(SceneRoutes.CoopLobby);
     }
 
+    /// <summary>Leaves for the title without keeping a name typed since the last CONTINUE.</summary>
+    public void ReturnToMenu() => SceneManager.Load(SceneRoutes.Menu);
+
     protected override void OnCreate()
     {
         if (playerNameInput is null || continueButton is null)
             BuildScreen();
+        BuildMenuButton();
 
         selectedTypeIndex = CoopProfile.SavedType;
         playerNameInput?.Text = CoopProfile.SavedName;
@@ -55,6 +62,7 @@ public sealed partial class CoopProfileManager : Component
         foreach ((int slot, Button? button) in characterButtons.Index())
             CoopFallbackUi.Wire(button, () => SelectCharacter(slot));
         CoopFallbackUi.Wire(continueButton, ContinueToLobby);
+        CoopFallbackUi.Wire(menuButton, ReturnToMenu);
         RefreshSelection();
     }
 
@@ -67,6 +75,16 @@ public sealed partial class CoopProfileManager : Component
     }
 
     private void HideRefusal() => refusedText?.SceneObject.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        if (!Input.TakePress(Key.Escape))
+            return;
+        if (menuButton is not null)
+            menuButton.Press();
+        else
+            ReturnToMenu();
+    }
 
     private void SaveType()
     {

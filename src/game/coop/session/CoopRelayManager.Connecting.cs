@@ -6,55 +6,82 @@ public sealed partial class CoopRelayManager
     /// <summary>Gives the join code, or the empty text when hosting failed; the status says why.</summary>
     public async Task<string> StartHostWithRelay()
     {
+        if (TellWhyNotStarting())
+            return NetworkSession.IsHost ? CurrentJoinCode ?? "" : "";
+
         int scene = SceneManager.LoadCount;
         try
         {
-            SetStatus("Initializing services...");
+            isStarting = true;
+            SetStatus(CoopStatus.Initializing);
             await PrepareSession();
             Allocation allocation = await OnlineServices.AllocateAsync(Math.Max(1, maxClients - 1));
             string code = CurrentJoinCode = await OnlineServices.GetJoinCodeAsync(allocation);
             if (ReleaseIfAbandoned(allocation, scene))
                 return "";
             if (!NetworkSession.StartHost(allocation, relayConnectionType))
-                throw new OnlineException("StartHost returned false.");
+                throw new OnlineException(CoopStatus.NotStarted);
 
             SetJoinCode(code);
-            SetStatus("Host ready.");
+            SetStatus(CoopStatus.HostReady);
             return code;
         }
         catch (Exception exception)
         {
-            ReportFailure("Host failed: ", exception);
+            ReportFailure(CoopStatus.HostFailed, exception);
             return "";
+        }
+        finally
+        {
+            isStarting = false;
         }
     }
 
     /// <summary>True once the connection is under way; otherwise the status says why not.</summary>
     public async Task<bool> StartClientWithRelay(string? joinCode)
     {
+        if (TellWhyNotStarting())
+            return false;
+
         int scene = SceneManager.LoadCount;
         try
         {
+            isStarting = true;
             string code = (joinCode ?? "").Trim().ToUpperInvariant();
             if (code.Length == 0)
-                throw new OnlineException("Join code is empty.");
+                throw new OnlineException(CoopStatus.EmptyCode);
 
-            SetStatus("Joining relay...");
+            SetStatus(CoopStatus.Joining);
             await PrepareSession();
             Allocation allocation = await OnlineServices.JoinAsync(code);
             if (ReleaseIfAbandoned(allocation, scene))
                 return false;
             if (!NetworkSession.StartClient(allocation, relayConnectionType))
-                throw new OnlineException("StartClient returned false.");
+                throw new OnlineException(CoopStatus.NotStarted);
 
-            SetStatus("Connecting...");
+            SetStatus(CoopStatus.Connecting);
             return true;
         }
         catch (Exception exception)
         {
-            ReportFailure("Join failed: ", exception);
+            ReportFailure(CoopStatus.JoinFailed, exception);
             return false;
         }
+        finally
+        {
+            isStarting = false;
+        }
+    }
+
+    /// <summary>
+    /// A session already running is kept, and said to be so; a second press while the first try is under way waits for
+    /// that one, whose status is still true.
+    /// </summary>
+    private bool TellWhyNotStarting()
+    {
+        if (NetworkSession.IsRunning)
+            SetStatus(NetworkSession.IsHost ? CoopStatus.AlreadyHosting : CoopStatus.AlreadyJoined);
+        return isStarting || NetworkSession.IsRunning;
     }
 
     /// <summary>A player who left the lobby while the relay was answering must not be drawn into a session from elsewhere.</summary>
@@ -77,7 +104,7 @@ public sealed partial class CoopRelayManager
 
     private void ReportFailure(string prefix, Exception exception)
     {
-        SetStatus(prefix + exception.Message);
+        SetStatus(CoopStatus.Failure(prefix, exception));
         Log.Error($"CoopRelayManager: {prefix}{(exception is OnlineException ? exception.Message : exception)}");
     }
 }

@@ -4,7 +4,7 @@ using Marrowgate.Platform.Network;
 public sealed partial class CoopRelayManager : Component
 {
     public const string DisconnectMessageKey = "CoopDisconnectMessage";
-    public const string HostLostMessage = "Host disconnected";
+    public const string SessionFullReason = "Session is full.";
 
     private const float SecondSetUpDelay = 0.25f;
 
@@ -25,6 +25,9 @@ public sealed partial class CoopRelayManager : Component
     /// <summary>The last join code that this peer obtained as a host.</summary>
     public string? CurrentJoinCode { get; private set; }
 
+    /// <summary>A host or join is under way.</summary>
+    private bool isStarting;
+
     public static string FormatJoinCode(string? code) => "JOIN CODE: " + (string.IsNullOrEmpty(code) ? "-" : code);
 
     /// <summary>Ends the session and loads the lobby, which shows the message once.</summary>
@@ -42,9 +45,24 @@ public sealed partial class CoopRelayManager : Component
     /// <summary>Whether a notice that a client has gone means that this peer, a guest, has lost its host.</summary>
     public static bool IsHostLoss(ulong clientId) => NetworkSession.IsGuest && clientId == NetworkSession.HostClientId;
 
+    /// <summary>Whether a notice that a client has gone means that this peer, the host, has lost its guest.</summary>
+    public static bool IsGuestLoss(ulong clientId) => NetworkSession.IsHost && clientId != NetworkSession.HostClientId;
+
+    /// <summary>What the guest's lobby says once it is back there, about the host it has just lost.</summary>
+    public static string HostLossLine() => CoopFarewell.GuestLobbyLine(NetworkSession.LastLoss, NameOf(NetworkSession.HostClientId));
+
+    /// <summary>The name that a peer goes by here: its player's in the arena, or its entry's in the lobby.</summary>
+    public static string? NameOf(ulong clientId)
+    {
+        if (CoopPlayerNetwork.ActivePlayers.Find(player => player.OwnerId == clientId) is { } player)
+            return player.PlayerName.Value.ToString();
+        IReadOnlyList<CoopLobbyPlayerData> entries = World.Find<CoopLobbyManager>()?.Players ?? [];
+        return entries.Where(entry => entry.ClientId == clientId).Select(entry => entry.PlayerName.ToString()).FirstOrDefault();
+    }
+
     public Approval ApproveConnection(ulong clientId) => NetworkSession.ConnectedClients.Count < maxClients
         ? Approval.Accept(GetSpawnPositionForClient(clientId))
-        : Approval.Refuse("Session is full.");
+        : Approval.Refuse(SessionFullReason);
 
     protected override void OnCreate()
     {
@@ -92,7 +110,7 @@ public sealed partial class CoopRelayManager : Component
         if (CoopGameUI.Instance is { } hud)
             hud.ShowHostDisconnectedThenReturn();
         else
-            ShutdownToLobby(HostLostMessage);
+            ShutdownToLobby(HostLossLine());
     }
 
     /// <summary>A host still waiting in the lobby is free to host again, under a new code; one already playing plays on.</summary>
@@ -103,7 +121,7 @@ public sealed partial class CoopRelayManager : Component
             NetworkSession.Shutdown();
             SetJoinCode("");
         }
-        SetStatus("Host failed: " + reason);
+        SetStatus(CoopStatus.HostFailed + reason);
     }
 
     private void SetJoinCode(string code)

@@ -18,9 +18,12 @@ public sealed partial class GameManager
 
     public void RewardContinueWithAd() => RewardContinue();
 
-    public void TryContinueWithRewardedAd(Action? onCompleted = null, Action? onUnavailableOrUnrewarded = null)
+    /// <param name="onClosedUnrewarded">When given, runs in place of <paramref name="onUnavailableOrUnrewarded"/> for an ad
+    /// that was shown and closed before its reward.</param>
+    public void TryContinueWithRewardedAd(
+        Action? onCompleted = null, Action? onUnavailableOrUnrewarded = null, Action? onClosedUnrewarded = null)
     {
-        var attempt = new ReviveAttempt(onCompleted, onUnavailableOrUnrewarded);
+        var attempt = new ReviveAttempt(onCompleted, onUnavailableOrUnrewarded, onClosedUnrewarded ?? onUnavailableOrUnrewarded);
         if (RunAdState.reviveUsedThisRun || RunAdState.reviveUsedOnCurrentGameOver)
         {
             GameplayFeedback.ShowStatus("REVIVE USED", Color.Yellow);
@@ -29,7 +32,7 @@ public sealed partial class GameManager
         else if (AdManager.Instance is { } ads && ads.IsRewardedAdReady())
         {
             ads.ShowRewarded(
-                () => OnReviveAdRewardEarned(attempt), () => OnReviveAdClosed(attempt), () => OnReviveAdFailed(attempt));
+                () => OnReviveAdRewardEarned(attempt), () => OnReviveAdClosed(attempt, attempt.OnClosedUnrewarded), () => OnReviveAdFailed(attempt));
         }
         else
         {
@@ -70,18 +73,18 @@ public sealed partial class GameManager
         BannerAdManager.EnsureInstance().ShowBanner();
     }
 
-    private void OnReviveAdClosed(ReviveAttempt attempt)
+    private void OnReviveAdClosed(ReviveAttempt attempt, Action? unrewarded)
     {
         CompleteReviveIfRewarded(attempt);
         if (!attempt.Completed)
-            attempt.OnUnrewarded?.Invoke();
+            unrewarded?.Invoke();
     }
 
     private void OnReviveAdFailed(ReviveAttempt attempt)
     {
         if (!attempt.RewardEarned)
             Log.Info("[Ads] Revive ad not ready.");
-        OnReviveAdClosed(attempt);
+        OnReviveAdClosed(attempt, attempt.OnUnrewarded);
     }
 
     private void CompleteReviveIfRewarded(ReviveAttempt attempt)
@@ -109,7 +112,7 @@ public sealed partial class GameManager
         SaveRunProgress();
     }
 
-    private sealed record ReviveAttempt(Action? OnCompleted, Action? OnUnrewarded)
+    private sealed record ReviveAttempt(Action? OnCompleted, Action? OnUnrewarded, Action? OnClosedUnrewarded)
     {
         public bool RewardEarned { get; set; }
         public bool Completed { get; set; }

@@ -64,7 +64,7 @@ public sealed partial class ReliefZone
     /// How far a part of the screen, in pixels from the top left, has run into a sign: 0 while apart, 1 once it is in by
     /// half its own height. What floats over the screen fades by that much, so that the signs stay readable.
     /// </summary>
-    internal static float SignOverlap(Rect onScreen)
+    public static float SignOverlap(Rect onScreen)
     {
         if (Camera.Main is not { } camera || onScreen.Height <= 0f)
             return 0f;

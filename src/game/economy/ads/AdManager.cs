@@ -4,7 +4,7 @@ using Marrowgate.Platform.Ads;
 /// <summary>Keeps one rewarded ad and one interstitial loaded, shows them, and relays their outcomes on the main thread.</summary>
 public sealed partial class AdManager : Component
 {
-    private const string PlatformName = "Android";
+    private static string PlatformName => Application.PlatformName;
     private const float StartUpDelay = 0.25f;
 
     private static bool applicationQuitting;

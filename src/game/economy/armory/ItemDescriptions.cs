@@ -29,11 +29,11 @@ internal static class ItemDescriptions
         bool hasPassive = data.passiveType != ArmorPassiveType.None && !Maths.Approximately(data.passiveValue, 0f);
         return BuildShortDescription(data.storeDescription, GetArmorFallbackDescription(data), MaxSentences)
             + $"\nSTATS: HP +{data.bonusHP}   SPD {FormatSigned(data.moveSpeed)}"
-            + (hasPassive ? $"\nPASSIVE: {data.passiveType} {data.passiveValue:0.##}" : "");
+            + (hasPassive ? "\nPASSIVE: " + ArmorPassives.Describe(data.passiveType, data.passiveValue) : "");
     }
 
     private static string GetTypeLabel(WeaponData data) => string.IsNullOrWhiteSpace(data.projectileLabel)
-        ? data.projectilePrefab?.Name ?? data.projectileSprite?.Name ?? data.behavior.ToString()
+        ? data.projectilePrefab?.Name ?? data.projectileSprite?.Name ?? data.behavior.DisplayName()
         : data.projectileLabel;
 
     private static string GetWeaponFallbackDescription(WeaponData data) => data.behavior switch

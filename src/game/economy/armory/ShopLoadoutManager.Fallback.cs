@@ -13,6 +13,9 @@ public sealed partial class ShopLoadoutManager
         BuildList(root);
         statusText = UiKit.Label("Status", root, "", 18f, bold: false, new Color(0.92f, 0.95f, 1f));
         statusText.Rect.Place(Alignment.Bottom, 0f, Margin, 0f, 40f).SpanWidth();
+
+        // The shops' toast would come down over the row of buttons; here it says its word on the status line instead.
+        statusText.SceneObject.Add(new MessageSpot { kind = PassingMessage.ShopToast, givesWay = true });
     }
 
     private static Button CreateButton(Transform parent, string label, Action onClick) => UiKit.Button(

@@ -118,8 +118,8 @@ public sealed partial class ShopFeedbackUI
         {
             rewardedAdInProgress = false;
             BannerAdManager.RestoreBannerAfterFullscreenAd();
-            if (failed && !rewardGranted)
-                ShowShopMessage(AdNotReady, MessageSeconds);
+            if (!rewardGranted)
+                ShowShopMessage(failed ? AdNotReady : RewardedAdScreen.ClosedEarly, MessageSeconds);
             RefreshWatchAdButton();
         }
     }

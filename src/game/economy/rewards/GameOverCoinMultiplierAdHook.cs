@@ -8,7 +8,9 @@ public sealed class GameOverCoinMultiplierAdHook : Component
     public void TryWatchAdForDoubleCoins(Action? onSuccess = null, Action? onFailed = null) =>
         TryDoubleCoinsWithRewardedAd(onSuccess, onFailed);
 
-    public void TryDoubleCoinsWithRewardedAd(Action? onSuccess = null, Action? onFailed = null)
+    /// <param name="onClosedUnrewarded">When given, runs in place of <paramref name="onFailed"/> for an ad that was shown and
+    /// closed before its reward.</param>
+    public void TryDoubleCoinsWithRewardedAd(Action? onSuccess = null, Action? onFailed = null, Action? onClosedUnrewarded = null)
     {
         if (requestInProgress || !AdPlacementRules.CanUseCoinMultiplier())
         {
@@ -20,7 +22,7 @@ public sealed class GameOverCoinMultiplierAdHook : Component
 
         bool rewardApplied = false;
         requestInProgress = true;
-        AdManager.Instance?.ShowRewarded(OnRewardEarned, OnEnded, OnEnded);
+        AdManager.Instance?.ShowRewarded(OnRewardEarned, () => OnEnded(onClosedUnrewarded ?? onFailed), () => OnEnded(onFailed));
 
         void OnRewardEarned()
         {
@@ -30,11 +32,11 @@ public sealed class GameOverCoinMultiplierAdHook : Component
             onSuccess?.Invoke();
         }
 
-        void OnEnded()
+        void OnEnded(Action? unrewarded)
         {
             requestInProgress = false;
             if (!rewardApplied)
-                onFailed?.Invoke();
+                unrewarded?.Invoke();
         }
     }
 

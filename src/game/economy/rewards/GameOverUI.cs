@@ -25,7 +25,7 @@ public sealed class GameOverUI : RewardedAdScreen
         if (AdPlacementRules.CanUseRevive() && GameManager.Instance is { } game)
         {
             Begin(RewardedAction.ContinueWithAd);
-            game.TryContinueWithRewardedAd(OnReviveCompleted, OnReviveUnavailable);
+            game.TryContinueWithRewardedAd(OnReviveCompleted, OnReviveUnavailable, () => Finish(ClosedEarly));
         }
         else
         {
@@ -40,7 +40,7 @@ public sealed class GameOverUI : RewardedAdScreen
         if (AdPlacementRules.CanUseCoinMultiplier())
         {
             Begin(RewardedAction.DoubleCoins);
-            coinHook.TryDoubleCoinsWithRewardedAd(() => Finish("Coins doubled."), () => Finish(adNotReadyMessage));
+            coinHook.TryDoubleCoinsWithRewardedAd(() => Finish("Coins doubled."), () => Finish(adNotReadyMessage), () => Finish(ClosedEarly));
         }
         else
         {

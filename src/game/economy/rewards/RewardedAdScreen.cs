@@ -3,6 +3,9 @@ public abstract class RewardedAdScreen : Component
 {
     protected const string AdNotReady = "Ad not ready.";
 
+    /// <summary>What an ad that was shown and closed before its end brought.</summary>
+    public const string ClosedEarly = "No reward: the ad was closed early.";
+
     public Label? statusText;
 
     /// <summary>Whether an ad asked for through <see cref="RequestAd"/> has yet to close or fail.</summary>
@@ -35,10 +38,21 @@ public abstract class RewardedAdScreen : Component
     {
         RequestInProgress = true;
         SetStatus("Loading ad...");
-        AdManager.Instance?.ShowRewarded(onRewardEarned, onClosed: () => RequestInProgress = false, onFailed: () =>
+        bool rewarded = false;
+        AdManager.Instance?.ShowRewarded(
+            () =>
+            {
+                rewarded = true;
+                onRewardEarned();
+            },
+            onClosed: () => End(rewarded ? null : ClosedEarly),
+            onFailed: () => End(AdNotReady));
+
+        void End(string? status)
         {
             RequestInProgress = false;
-            SetStatus(AdNotReady);
-        });
+            if (status is not null)
+                SetStatus(status);
+        }
     }
 }

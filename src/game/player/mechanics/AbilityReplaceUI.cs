@@ -18,7 +18,7 @@ public sealed class AbilityReplaceUI : Component
         MechanicType.Magnet => "🧲 Magnet",
         MechanicType.CritBoost => "🎯 Crit",
         MechanicType.AttackSpeed => "⚡ Speed",
-        _ => m.ToString(),
+        _ => PlayerMechanicSystem.GetDescription(m),
     };
 
     public void ShowReplace(MechanicType newMech)

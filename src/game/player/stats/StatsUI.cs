@@ -96,6 +96,6 @@ public sealed class StatsUI : Component
         if (weaponInfoText is null || held.weaponList.Nearest(index) is not { } data)
             return;
         weaponInfoText.Text = $"Weapon: {WithLevel(data.weaponName, MetaProgression.GetWeaponLevel(index))}"
-            + $"\nDMG: {held.Damage:F1} | AS: {shotsPerSecond:F1} | x{held.ProjectileCount} | {data.behavior}";
+            + $"\nDMG: {held.Damage:F1} | AS: {shotsPerSecond:F1} | x{held.ProjectileCount} | {data.behavior.DisplayName()}";
     }
 }

@@ -6,4 +6,7 @@ public enum PassingMessage
 
     /// <summary>The shops' toast.</summary>
     ShopToast,
+
+    /// <summary>A tutorial hint about the screen that is up.</summary>
+    Hint,
 }

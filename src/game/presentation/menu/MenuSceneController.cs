@@ -172,6 +172,9 @@ public sealed partial class MenuSceneController : Component
         progressText?.Text = BuildProgressSummary();
         soundButtonText?.Text = MetaProgression.SoundEnabled ? "SOUND ON" : "SOUND OFF";
         mobileControlsLayoutButtonText?.Text = MobileControlsUI.ControlsLayoutLabel;
+
+        // The side of the dash button means something only where the on-screen controls are shown.
+        mobileControlsLayoutButton?.SceneObject.SetActive(MobileControlsUI.ControlsShown);
         startStageOneButton?.Interactable = MayStartFromStageOne;
         startStageOneButton?.SceneObject.SetActive(MayStartFromStageOne);
         startStageOneButtonText?.Text = "START FROM STAGE 1";

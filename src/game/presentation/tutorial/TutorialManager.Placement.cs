@@ -20,7 +20,9 @@ public sealed partial class TutorialManager
 
     private void ApplyPanelPosition(TutorialMessage message)
     {
-        if (PanelRect is not { } panel || TryPlaceNearTarget(ResolveTargetForMessage(message), message.Position))
+        // A screen that a hint is about may name the place for it, clear of its buttons.
+        if (PanelRect is not { } panel || MessageSpot.TryPlace(panel, PassingMessage.Hint)
+            || TryPlaceNearTarget(ResolveTargetForMessage(message), message.Position))
             return;
         Vector2 size = message.IsBoss ? new Vector2(860f, 132f) : HintSize;
         if (message.Position == TutorialHintPosition.BottomCenter)

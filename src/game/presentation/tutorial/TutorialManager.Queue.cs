@@ -36,10 +36,11 @@ public sealed partial class TutorialManager
 
     /// <summary>
     /// A hint is about the run in play, so it stands aside, hidden and with its clock stopped, while another screen holds
-    /// play and once the run is over. The upgrade hint is about the break room's screen, and shows over it.
+    /// play and once the run is over. The upgrade hint is about choosing an upgrade, and shows only with the level-up
+    /// choice on top: not over the break room, where upgrades are bought, nor over play.
     /// </summary>
-    private static bool IsHeldBack(TutorialMessage message) =>
-        GameManager.RunHasEnded || (PlayFreeze.IsFrozen && message.Kind != TutorialHintKind.Upgrade);
+    private static bool IsHeldBack(TutorialMessage message) => GameManager.RunHasEnded
+        || (message.Kind == TutorialHintKind.Upgrade ? PlayFreeze.Topmost is not UpgradeManager : PlayFreeze.IsFrozen);
 
     /// <summary>A hint held back on show makes way for a later one that may show now, and comes again after it.</summary>
     private bool MakesWay(TutorialMessage message) => IsHeldBack(message) && messageQueue.Exists(waiting => !IsHeldBack(waiting));

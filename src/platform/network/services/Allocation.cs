@@ -34,6 +34,20 @@ public sealed partial class Allocation
 
     internal bool IsLost => Connection.HasEnded || release.IsValueCreated;
 
+    /// <summary>
+    /// Why a link through this place went down. A guest whose relay ran in its host's game cannot tell the relay from
+    /// the host, and a relay that sends a guest away does so because its host went without a word.
+    /// </summary>
+    internal PeerLoss Loss => (IsHost, Connection.HasEnded, Connection.WasSentAway) switch
+    {
+        _ when ClosedBecause is not null => PeerLoss.RoomClosed,
+        (_, false, _) => PeerLoss.LineLost,
+        (true, true, true) => PeerLoss.RoomClosed,
+        (false, true, false) when relayAddress is not null => PeerLoss.RelayLost,
+        (false, true, _) => PeerLoss.LineLost,
+        (true, true, false) => PeerLoss.RelayLost,
+    };
+
     /// <summary>Why the host gave its room up on its own, for the player; null while it keeps it.</summary>
     internal string? ClosedBecause { get; private set; }
 

@@ -8,6 +8,9 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
     /// <summary>What follows a scene change is meant for the new scene, so it waits until that has loaded.</summary>
     private bool isLoadingScene;
 
+    /// <summary>How the host said it leaves, once it has.</summary>
+    private PeerLoss? farewell;
+
     protected override IEnumerable<SecureLink> Links => [host];
 
     private bool IsReading => !IsStopped && !isLoadingScene;
@@ -36,10 +39,10 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
             return;
 
         positions.Receive(host, Objects);
-        if (wasLost)
+        if (farewell is not null || wasLost)
         {
-            NetworkSession.RaiseDisconnected(NetworkSession.HostClientId);
-            NetworkSession.Shutdown();
+            NetworkSession.RaiseDisconnected(NetworkSession.HostClientId, farewell ?? WhyLost());
+            NetworkSession.End();
         }
     }
 
@@ -71,6 +74,9 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
             case MessageKind.Call:
                 ReadAddressee(message)?.ReceiveCall(message, sender, toHost: false);
                 break;
+            case MessageKind.Goodbye:
+                farewell ??= ReadFarewell(message);
+                break;
         }
     }
 
@@ -79,6 +85,8 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
         base.HandleSceneLoaded(scene);
         isLoadingScene = false;
     }
+
+    private PeerLoss WhyLost() => NetworkSession.RefusalReason.Length > 0 ? PeerLoss.Refused : Allocation.Loss;
 
     private void Enter(ulong clientId, string? scene)
     {

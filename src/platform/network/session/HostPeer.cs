@@ -24,7 +24,10 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
 
     public void Send(ulong clientId, WireWriter message) => guests.GetValueOrDefault(clientId)?.Send(message.Bytes);
 
-    public void Disconnect(ulong clientId)
+    /// <summary>Sends a guest away.</summary>
+    public void Disconnect(ulong clientId) => Disconnect(clientId, PeerLoss.Refused);
+
+    private void Disconnect(ulong clientId, PeerLoss why)
     {
         if (!guests.Remove(clientId, out var link))
             return;
@@ -33,7 +36,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
         Clients.Remove(clientId);
         foreach (var owned in Objects.Values.Where(spawned => spawned.OwnerId == clientId).ToList())
             Despawn(owned, destroy: true);
-        NetworkSession.RaiseDisconnected(clientId);
+        NetworkSession.RaiseDisconnected(clientId, why);
     }
 
     protected override bool Connect()
@@ -65,6 +68,8 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
     {
         if (kind == MessageKind.Call)
             ReadAddressee(message)?.ReceiveCall(message, sender, toHost: true);
+        else if (kind == MessageKind.Goodbye)
+            Disconnect(sender, ReadFarewell(message));
     }
 
     private void ReportRelayLoss()
@@ -95,7 +100,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
         }
 
         if (wasLost && !IsStopped)
-            Disconnect(clientId);
+            Disconnect(clientId, Allocation.Loss);
     }
 
     /// <summary>Answers an arrival once it has spoken, and tells whether it is dealt with.</summary>

@@ -1,6 +1,8 @@
 namespace Marrowgate.Platform.Network;
 
-/// <summary>The first byte of a reliable message. A guest sends only <see cref="Hello"/> and <see cref="Call"/>.</summary>
+/// <summary>
+/// The first byte of a reliable message. A guest sends only <see cref="Hello"/>, <see cref="Call"/> and <see cref="Goodbye"/>.
+/// </summary>
 internal enum MessageKind : byte
 {
     Hello = 1,
@@ -16,4 +18,7 @@ internal enum MessageKind : byte
     Despawn,
     Variable,
     Call,
+
+    /// <summary>The last word of a peer that leaves, with the <see cref="PeerLoss"/> that says how.</summary>
+    Goodbye,
 }

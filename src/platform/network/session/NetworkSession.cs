@@ -13,7 +13,8 @@ public static class NetworkSession
 
     /// <summary>
     /// Raised on the host after a guest's player object is gone. A guest that loses its host, or is refused, hears
-    /// <see cref="HostClientId"/> while its session still runs; the session then shuts down by itself.
+    /// <see cref="HostClientId"/> while its session still runs; the session then shuts down by itself. Either way
+    /// <see cref="LastLoss"/> tells why.
     /// </summary>
     public static event Action<ulong>? ClientDisconnected;
 
@@ -45,6 +46,9 @@ public static class NetworkSession
     /// <summary>The connected clients, the host first. A guest knows only of the host and itself.</summary>
     public static IReadOnlyList<ulong> ConnectedClients => Peer?.Clients ?? [];
 
+    /// <summary>Why the peer of the last <see cref="ClientDisconnected"/> is gone. It outlasts the session that lost it.</summary>
+    public static PeerLoss LastLoss { get; private set; }
+
     /// <summary>Why the host refused this peer's last attempt to join; empty when it did not.</summary>
     public static string RefusalReason { get; internal set; } = "";
 
@@ -58,16 +62,14 @@ public static class NetworkSession
     public static bool StartClient(Allocation allocation, string connectionType = Dtls) =>
         Start(allocation, connectionType, () => GuestPeer.From(allocation));
 
-    /// <summary>Sends what is pending, despawns everything and leaves. Objects placed in the scene stay; the others go.</summary>
-    public static void Shutdown()
-    {
-        if (Peer is not { IsStopped: false } peer)
-            return;
+    /// <summary>
+    /// Tells the other peers that this player leaves, sends what is pending, despawns everything and leaves. Objects
+    /// placed in the scene stay; the others go.
+    /// </summary>
+    public static void Shutdown() => Stop(PeerLoss.Left);
 
-        Engine.Quitting -= Shutdown;
-        peer.Stop();
-        Peer = null;
-    }
+    /// <summary>Ends a session whose other end is already gone, so that there is nobody to say goodbye to.</summary>
+    internal static void End() => Stop(farewell: null);
 
     /// <summary>On the host: loads a scene on every peer.</summary>
     public static void LoadScene(string name) => RequireHost("load a scene for everyone")?.LoadScene(name);
@@ -87,7 +89,11 @@ public static class NetworkSession
 
     internal static void RaiseConnected(ulong clientId) => Log.Guard(() => ClientConnected?.Invoke(clientId));
 
-    internal static void RaiseDisconnected(ulong clientId) => Log.Guard(() => ClientDisconnected?.Invoke(clientId));
+    internal static void RaiseDisconnected(ulong clientId, PeerLoss why)
+    {
+        LastLoss = why;
+        Log.Guard(() => ClientDisconnected?.Invoke(clientId));
+    }
 
     internal static void RaiseRoomClosed(string reason) => Log.Guard(() => RoomClosed?.Invoke(reason));
 
@@ -102,10 +108,22 @@ public static class NetworkSession
 
         Peer = peer;
         RefusalReason = "";
-        Engine.Quitting += Shutdown;
-        allocation.Releasing = peer.Flush;
+        Engine.Quitting += CloseWithGame;
+        allocation.Releasing = () => peer.SayGoodbye(PeerLoss.Closed);
         if (!peer.Start())
-            Shutdown();
+            End();
         return IsRunning;
+    }
+
+    private static void CloseWithGame() => Stop(PeerLoss.Closed);
+
+    private static void Stop(PeerLoss? farewell)
+    {
+        if (Peer is not { IsStopped: false } peer)
+            return;
+
+        Engine.Quitting -= CloseWithGame;
+        peer.Stop(farewell);
+        Peer = null;
     }
 }

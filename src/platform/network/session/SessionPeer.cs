@@ -9,6 +9,7 @@ internal abstract class SessionPeer(Allocation allocation)
     private const int GatherMs = 25;
 
     private long lastSentAt;
+    private bool hasSaidGoodbye;
 
     public Allocation Allocation => allocation;
 
@@ -33,8 +34,11 @@ internal abstract class SessionPeer(Allocation allocation)
         return Connect();
     }
 
-    public void Stop()
+    /// <param name="farewell">What this end tells the other as it goes; nothing, when the other end is already gone.</param>
+    public void Stop(PeerLoss? farewell)
     {
+        if (farewell is { } how)
+            SayGoodbye(how);
         IsStopped = true;
         Engine.FrameStarted -= Receive;
         Engine.FrameEnded -= EndFrame;
@@ -44,6 +48,17 @@ internal abstract class SessionPeer(Allocation allocation)
 
         foreach (var spawned in Objects.Values.Reverse().ToList())
             Despawn(spawned, destroy: !spawned.IsPlacedInScene);
+    }
+
+    /// <summary>Tells every peer how this one leaves, once, and sends it at once: what follows may be the end of the process.</summary>
+    public void SayGoodbye(PeerLoss how)
+    {
+        if (hasSaidGoodbye || IsStopped)
+            return;
+        hasSaidGoodbye = true;
+        foreach (var link in Links)
+            link.Send(Message(MessageKind.Goodbye).WriteByte((byte)how).Bytes);
+        Flush();
     }
 
     public void Flush()
@@ -99,6 +114,10 @@ internal abstract class SessionPeer(Allocation allocation)
             Log.Exception(exception);
         }
     }
+
+    /// <summary>How a peer's goodbye says it leaves; a word that this end does not know reads as a plain leave.</summary>
+    protected static PeerLoss ReadFarewell(WireReader message) =>
+        message.ReadByte() is var how && how == (byte)PeerLoss.Closed ? PeerLoss.Closed : PeerLoss.Left;
 
     /// <summary>Reads whom a message is for; null when that object has been despawned meanwhile.</summary>
     protected NetworkComponent? ReadAddressee(WireReader message)

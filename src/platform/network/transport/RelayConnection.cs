@@ -44,6 +44,9 @@ internal sealed class RelayConnection : IDisposable
 
     public bool HasEnded => ended.IsSet;
 
+    /// <summary>Whether the relay ended the line with a goodbye of its own, rather than going quiet.</summary>
+    public bool WasSentAway { get; private set; }
+
     /// <summary>Where the relay seated this peer: the host's seat, or a guest's.</summary>
     public byte Seat { get; private set; }
 
@@ -107,6 +110,7 @@ internal sealed class RelayConnection : IDisposable
                 admission.TrySetResult(Encoding.ASCII.GetString(payload));
                 break;
             case RelayPacket.Goodbye:
+                WasSentAway = true;
                 peer.Disconnect();
                 break;
             default:

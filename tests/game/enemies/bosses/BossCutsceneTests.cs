@@ -5,7 +5,20 @@ public sealed class BossCutsceneTests : IDisposable
     private readonly BossRing ring = new();
     private int completions;
 
+    private const string DesktopSkip = "CLICK OR PRESS SPACE TO SKIP";
+
     private static BossCutsceneManager Cutscenes => BossCutsceneManager.EnsureInstance();
+
+    [Theory]
+    [InlineData(false, DesktopSkip, "TAP TO SKIP")]
+    [InlineData(true, "TAP TO SKIP", DesktopSkip)]
+    public void TheSkipHintSpeaksOfWhatTheDeviceHas(bool phone, string shown, string hidden)
+    {
+        Application.IsPhone = phone;
+        Play();
+        ring.Game.Step();
+        Assert.Equal((true, false), (ring.Game.Shows(shown), ring.Game.Shows(hidden)));
+    }
 
     [Fact]
     public void AComicFreezesPlayForItsLengthAndASecondRequestPassesAtOnce()
@@ -30,11 +43,11 @@ public sealed class BossCutsceneTests : IDisposable
         ring.Game.Step();
         Play();
         ring.Game.Run(after);
-        Assert.True(ring.Game.Shows("TAP TO SKIP"));
+        Assert.True(ring.Game.Shows(DesktopSkip));
 
         Input.Release(key);
         ring.Game.Tap(key);
-        Assert.Equal((1, 1f, false), (completions, Clock.TimeScale, ring.Game.Shows("TAP TO SKIP")));
+        Assert.Equal((1, 1f, false), (completions, Clock.TimeScale, ring.Game.Shows(DesktopSkip)));
     }
 
     [Fact]
@@ -58,7 +71,7 @@ public sealed class BossCutsceneTests : IDisposable
 
         Play();
         ring.Game.Run(1f);
-        Assert.True(ring.Game.Shows("TAP TO SKIP"));
+        Assert.True(ring.Game.Shows(DesktopSkip));
     }
 
     [Fact]

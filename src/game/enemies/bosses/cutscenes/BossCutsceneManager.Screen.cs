@@ -7,7 +7,11 @@ public sealed partial class BossCutsceneManager
     public Image? fadePanel;
     public Image? comicImage;
     public Label? skipText;
-    public string skipLabel = "TAP TO SKIP";
+
+    /// <summary>The skip hint's words; left unset, those of the device: a phone is tapped, a desktop clicked or keyed.</summary>
+    public string? skipLabel;
+
+    private string SkipLabel => skipLabel ?? (Application.IsPhone ? "TAP TO SKIP" : "CLICK OR PRESS SPACE TO SKIP");
 
     private static LayoutRect FindOrBuildRoot()
     {
@@ -45,7 +49,7 @@ public sealed partial class BossCutsceneManager
         skipText.Transform.BringToFront();
         comicImage.PreserveAspect = true;
         comicImage.TakesPointer = fadePanel.TakesPointer = skipText.TakesPointer = false;
-        skipText.Text = skipLabel;
+        skipText.Text = SkipLabel;
         return root.SceneObject;
     }
 

@@ -1,0 +1,60 @@
+using Marrowgate.Platform.Network;
+
+/// <summary>
+/// What each player is told when the other is gone, by how it went. A guest blames its host only for what the host
+/// did: leaving, or closing its game. A line that went quiet or a relay that went away is said to be just that.
+/// </summary>
+public static class CoopFarewell
+{
+    public const string HostLeftHeading = "HOST DISCONNECTED";
+    public const string LineLostHeading = "CONNECTION LOST";
+    private const string OutOfOffice = "Your colleague is out of office: ";
+    private const string NoName = "your colleague";
+
+    /// <summary>The heading of the guest's notice, which speaks of the host only when the host really went.</summary>
+    public static string GuestHeading(PeerLoss loss) => IsHostsDoing(loss) ? HostLeftHeading : LineLostHeading;
+
+    /// <summary>The body of the guest's notice in the arena.</summary>
+    public static string GuestNotice(PeerLoss loss, string? host) => loss switch
+    {
+        PeerLoss.Left or PeerLoss.Closed => OutOfOffice + HostsDoing(loss, host),
+        PeerLoss.RelayLost => "The line to the relay was lost, so the game cannot go on.",
+        PeerLoss.Refused => "The host turned you away: " + RefusalWords(),
+        _ => $"The line to {Possessive(host)} game went quiet.",
+    };
+
+    /// <summary>What the guest's lobby says once, when the guest is back there.</summary>
+    public static string GuestLobbyLine(PeerLoss loss, string? host) => loss switch
+    {
+        PeerLoss.Left or PeerLoss.Closed => "Host disconnected: " + HostsDoing(loss, host),
+        PeerLoss.RelayLost => "Connection lost: the relay can no longer be reached.",
+        PeerLoss.Refused => "Join refused: " + RefusalWords(),
+        _ => $"Connection lost: the line to {Possessive(host)} game went quiet.",
+    };
+
+    /// <summary>What the host reads when its guest is gone; it plays on alone.</summary>
+    public static string HostNotice(PeerLoss loss, string? guest) => loss switch
+    {
+        PeerLoss.Left => $"{Capital(Named(guest))} left the game.",
+        PeerLoss.Closed => $"{Capital(Named(guest))} closed the game.",
+        PeerLoss.RelayLost => $"The line to the relay was lost, and {Named(guest)} with it. Nobody can join any more.",
+        PeerLoss.RoomClosed => $"The room was closed, and {Named(guest)} was cut off. Nobody can join any more.",
+        PeerLoss.Refused => $"{Capital(Named(guest))} was sent away.",
+        _ => $"The line to {Possessive(guest)} game went quiet.",
+    };
+
+    public static string Possessive(string? name) => Named(name) + "'s";
+
+    private static string HostsDoing(PeerLoss loss, string? host) =>
+        $"{Capital(Named(host))} {(loss == PeerLoss.Closed ? "closed" : "left")} the game.";
+
+    /// <summary>The host's reason, when it is one of the game's own: another host's words could say anything.</summary>
+    private static string RefusalWords() =>
+        NetworkSession.RefusalReason == CoopRelayManager.SessionFullReason ? NetworkSession.RefusalReason : "the game is not open to join.";
+
+    private static bool IsHostsDoing(PeerLoss loss) => loss is PeerLoss.Left or PeerLoss.Closed;
+
+    private static string Named(string? name) => string.IsNullOrWhiteSpace(name) ? NoName : name;
+
+    private static string Capital(string text) => text.Length > 0 && char.IsLower(text[0]) ? char.ToUpperInvariant(text[0]) + text[1..] : text;
+}

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Marrowgate.Platform.Network;
+
+namespace Marrowgate.Tests.Game;
+
+/// <summary>However a co-op game ends, each player still there is told why in plain words, and finds the way to the title.</summary>
+public sealed partial class CoopFarewellTests : CoopTest
+{
+    /// <summary>A player should not wait longer than this to learn what happened.</summary>
+    private const float TellingSeconds = 5f;
+
+    public enum Going
+    {
+        GuestPressesExit,
+        GuestClosesTheGame,
+        HostPressesExit,
+        HostClosesTheGame,
+        RelayGoesAway,
+    }
+
+    [Theory]
+    [InlineData(Going.GuestPressesExit, "Winifred left the game.", null, null)]
+    [InlineData(Going.GuestClosesTheGame, "Winifred closed the game.", null, null)]
+    [InlineData(Going.HostPressesExit, null, "HOST DISCONNECTED", "Host disconnected: Ada left the game.")]
+    [InlineData(Going.HostClosesTheGame, null, "HOST DISCONNECTED", "Host disconnected: Ada closed the game.")]
+    [InlineData(
+        Going.RelayGoesAway,
+        "The line to the relay was lost, and Winifred with it. Nobody can join any more.",
+        "CONNECTION LOST",
+        "Connection lost: the relay can no longer be reached.")]
+    public void EveryoneStillPlayingIsToldHowTheGameBrokeAndFindsTheWayToTheTitle(
+        Going going, string? hostReads, string? guestHeading, string? guestLobbyLine)
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ => Patch());
+        Stopwatch since = Bring(going, host, guest);
+
+        if (hostReads is not null)
+        {
+            host.WaitUntil(game => game.Shows(hostReads), TellingSeconds, what: hostReads);
+            Assert.True(host.Ask(_ => IsInArena || SceneManager.ActiveScene == SceneRoutes.CoopGame));
+            LeaveBy(host, "EXIT");
+        }
+
+        if (guestHeading is not null)
+        {
+            guest.WaitUntil(game => game.Shows(guestHeading), TellingSeconds, what: guestHeading);
+            Assert.InRange(since.Elapsed.TotalSeconds, 0, TellingSeconds);
+            guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby.statusText!.Text == guestLobbyLine, what: guestLobbyLine!);
+            Assert.False(guest.Ask(_ => NetworkSession.IsRunning));
+            LeaveBy(guest, "MENU");
+        }
+    }
+
+    [Fact]
+    public void NoLineOfTheLobbyOrTheHudIsLibraryOrExceptionText()
+    {
+        string[] names = ["Ada", "", "winifred"];
+        IEnumerable<string> farewells = Enum.GetValues<PeerLoss>().SelectMany(loss => names.SelectMany(name => new[]
+        {
+            CoopFarewell.GuestHeading(loss), CoopFarewell.GuestNotice(loss, name), CoopFarewell.GuestLobbyLine(loss, name), CoopFarewell.HostNotice(loss, name),
+        }));
+        Exception[] failures =
+        [
+            new OnlineException("The relay cannot be reached."),
+            new InvalidOperationException("StartHost returned false."),
+            new SocketException((int)SocketError.AddressAlreadyInUse),
+            new ObjectDisposedException(nameof(Allocation)),
+            new AggregateException(new TimeoutException()),
+            new NullReferenceException(),
+        ];
+        IEnumerable<string> statuses = typeof(CoopStatus).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(failures.SelectMany(failure => new[] { CoopStatus.Failure(CoopStatus.HostFailed, failure), CoopStatus.Failure(CoopStatus.JoinFailed, failure) }))
+            .Concat(names.Select(CoopStatus.Joined));
+
+        string[] raw = [.. farewells.Concat(statuses).Where(IsRaw)];
+        Assert.Empty(raw);
+        Assert.All(Enum.GetValues<PeerLoss>().Except([PeerLoss.Left, PeerLoss.Closed]), loss =>
+            Assert.DoesNotContain("out of office", CoopFarewell.GuestNotice(loss, "Ada"), StringComparison.Ordinal));
+    }
+
+    private Stopwatch Bring(Going going, HeadlessPeer host, HeadlessPeer guest)
+    {
+        var since = Stopwatch.StartNew();
+        switch (going)
+        {
+            case Going.GuestPressesExit:
+                guest.Do(game => game.Click("EXIT"));
+                break;
+            case Going.GuestClosesTheGame:
+                guest.Dispose();
+                break;
+            case Going.HostPressesExit:
+                host.Do(game => game.Click("EXIT"));
+                break;
+            case Going.HostClosesTheGame:
+                host.Dispose();
+                break;
+            case Going.RelayGoesAway:
+                StopRelay();
+                break;
+        }
+        return since;
+    }
+
+    private static void LeaveBy(HeadlessPeer peer, string button)
+    {
+        peer.Do(game => game.Click(button));
+        peer.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.Menu, TellingSeconds);
+    }
+
+    /// <summary>A method's or type's name, an exception's own words, or a stack would read like this.</summary>
+    private static bool IsRaw(string text) => RawWords().IsMatch(text) || text.Length == 0;
+
+    [GeneratedRegex(@"\b[a-z]+[A-Z]\w*|\b[A-Z][a-z]+[A-Z]\w*|Exception|\(\)|returned false|System\.|\n|   at ", RegexOptions.CultureInvariant)]
+    private static partial Regex RawWords();
+}
