@@ -49,7 +49,6 @@ public class RelayTests
     }
 
     [Theory]
-    [InlineData(2, 9, 9, "The relay has no room for another game.")]
     [InlineData(9, 2, 9, "The relay has no room for another game.")]
     [InlineData(9, 9, 2, "Too many attempts. Try again in a minute.")]
     public void RoomsAndAttemptsAreBounded(int rooms, int roomsPerAddress, int attempts, string refusal)
@@ -76,8 +75,13 @@ public class RelayTests
         using var third = RelayVisitor.Join(relay.Port, host.Room);
     }
 
-    [Fact]
-    public void ARoomThatCarriesNothingExpires()
+    /// <summary>Only traffic both ways, or the host's own word that its game is there, keeps a room.</summary>
+    [Theory]
+    [InlineData("guest", false)]
+    [InlineData("host", false)]
+    [InlineData("both", true)]
+    [InlineData("stay", true)]
+    public void ARoomIsKeptOnlyByTrafficBothWays(string talking, bool kept)
     {
         using var relay = RelayServer.TryStart(OnLoopback with { IdleRoomLimit = TimeSpan.FromSeconds(2) })!;
         using var host = RelayVisitor.Host(relay.Port);
@@ -86,13 +90,104 @@ public class RelayTests
         for (var second = 0; second < 4; second++)
         {
             Thread.Sleep(1000);
-            guest.Say(0, "still here");
-            Assert.Equal("still here", host.Hear().Text);
+            if (talking is "guest" or "both")
+                guest.Say(0, "still here");
+            if (talking is "host" or "both")
+                host.Say(guest.Seat, "me too");
+            if (talking is "stay")
+                host.Connection.Send(RelayPacket.Stay, 0);
         }
 
+        Assert.Equal(kept ? 1 : 0, relay.RoomCount);
+        Assert.Equal(!kept, host.IsSentAway(TimeSpan.FromSeconds(kept ? 0 : 10)));
+        if (!kept)
+        {
+            Assert.Equal("The relay closed the room after 2 seconds without hearing from this game. HOST GAME gives a new code.", host.Connection.EndedBecause);
+            Assert.True(guest.IsSentAway());
+        }
+    }
+
+    [Fact]
+    public void AFullTableGivesTheOldestRoomThatNeverSeatedAGuestToANewHost()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { MaxRooms = 3, MaxRoomsPerAddress = 9, MaxSeatsPerAddress = 9 })!;
+        using var seated = RelayVisitor.Host(relay.Port);
+        using var guest = RelayVisitor.Join(relay.Port, seated.Room);
+        using var oldest = RelayVisitor.Host(relay.Port);
+        using var younger = RelayVisitor.Host(relay.Port);
+
+        using var newcomer = RelayVisitor.Host(relay.Port);
+        Assert.True(oldest.IsSentAway());
+        Assert.Equal(
+            "The relay was full, and gave this room, which nobody had joined, to a newer game. HOST GAME gives a new code.",
+            oldest.Connection.EndedBecause);
+        Assert.False(younger.IsSentAway(TimeSpan.Zero));
+        Assert.False(seated.IsSentAway(TimeSpan.Zero));
+        Assert.Equal(3, relay.RoomCount);
+
+        using var visitor = RelayVisitor.Join(relay.Port, younger.Room);
+        using var other = RelayVisitor.Join(relay.Port, newcomer.Room);
+        Assert.Equal("The relay has no room for another game.", Refusal(() => RelayVisitor.Host(relay.Port)));
+    }
+
+    [Fact]
+    public void AStoppingRelayTellsItsHosts()
+    {
+        var relay = RelayServer.TryStart(OnLoopback)!;
+        using var host = RelayVisitor.Host(relay.Port);
+        relay.Dispose();
+
         Assert.True(host.IsSentAway());
-        Assert.True(guest.IsSentAway());
-        Assert.Equal(0, relay.RoomCount);
+        Assert.Equal("The relay was shut down, so the code no longer works. HOST GAME gives a new code once it is back.", host.Connection.EndedBecause);
+    }
+
+    [Fact]
+    public void AnAddressWhoseGuessesFailThreeTimesMayNotTryThatRoomAgain()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { MaxSeatsPerAddress = 9 })!;
+        using var host = RelayVisitor.Host(relay.Port);
+        using var elsewhere = RelayVisitor.Host(relay.Port);
+        RelayConnection.LoopbackSource.Value = Stranger.Address(12, 1);
+        for (var failure = 0; failure < RelayRoom.MostFailedGuessesPerAddress; failure++)
+        {
+            using var guesser = RelayVisitor.Join(relay.Port, host.Room);
+            host.HearArrivalOf(guesser);
+            host.Connection.Send(RelayPacket.GuessTested, guesser.Seat);
+            if (failure == 0)
+            {
+                // A guess that proves right is taken back.
+                host.Connection.Send(RelayPacket.GuessTested, guesser.Seat);
+                host.Connection.Send(RelayPacket.GuessRight, guesser.Seat);
+            }
+            host.Connection.Send(RelayPacket.GuestLeft, guesser.Seat);
+            Assert.True(guesser.IsSentAway());
+            Assert.Equal((RelayPacket.GuestLeft, guesser.Seat, ""), host.Hear());
+        }
+
+        Assert.Equal("Too many wrong codes for that game came from this address.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+        using var otherRoom = RelayVisitor.Join(relay.Port, elsewhere.Room);
+        RelayConnection.LoopbackSource.Value = Stranger.Address(12, 2);
+        using var otherAddress = RelayVisitor.Join(relay.Port, host.Room);
+    }
+
+    /// <summary>A /64 is one subscriber's; a /56 and a /48 each hold a few of those shares, and no more.</summary>
+    [Theory]
+    [InlineData("2001:db8:1:200::", 2, 0, 0, false)]
+    [InlineData("2001:db8:1:200::", 1, 6, 0, true)]
+    [InlineData("2001:db8:1:200::", 1, 7, 0, false)]
+    [InlineData("2001:db8:1:200::", 1, 6, 24, true)]
+    [InlineData("2001:db8:1:200::", 1, 6, 25, false)]
+    [InlineData("192.0.2.7", 1, 0, 0, true)]
+    [InlineData("192.0.2.7", 2, 0, 0, false)]
+    public void EachWiderBlockOfAddressesHasAShareOfItsOwn(string asking, int inItsSlash64, int elsewhereInItsSlash56, int elsewhereInItsSlash48, bool allowed)
+    {
+        var origin = IPAddress.Parse(asking);
+        var holders = Enumerable.Repeat(origin, inItsSlash64)
+            .Concat(Enumerable.Range(1, elsewhereInItsSlash56).Select(n => IPAddress.Parse($"2001:db8:1:2{n:x2}::")))
+            .Concat(Enumerable.Range(1, elsewhereInItsSlash48).Select(n => IPAddress.Parse($"2001:db8:1:{n + 16:x2}00::")))
+            .Append(IPAddress.Parse("2001:db8:2::"));
+
+        Assert.Equal(allowed, RoomShares.Allow(holders, origin, perAddress: 2));
     }
 
     [Fact]
@@ -226,7 +321,7 @@ public class RelayTests
     }
 
     /// <summary>Every datagram of a host and a guest meeting, in both directions, as a wiretap between them saw it.</summary>
-    private static List<byte[]> OnTheWire(RelayServer relay)
+    internal static List<byte[]> OnTheWire(RelayServer relay)
     {
         using var wiretap = new LossyProxy(relay.Port);
         var line = IPEndPoint.Parse(wiretap.Address).Port;

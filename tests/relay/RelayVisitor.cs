@@ -58,7 +58,7 @@ internal sealed class RelayVisitor : IDisposable
         return heard;
     }
 
-    public bool IsSentAway() => SpinWait.SpinUntil(() => Connection.HasEnded, Patience);
+    public bool IsSentAway(TimeSpan? within = null) => SpinWait.SpinUntil(() => Connection.HasEnded, within ?? Patience);
 
     public void Dispose() => Connection.Dispose();
 }

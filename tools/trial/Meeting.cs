@@ -24,15 +24,15 @@ internal static class Meeting
         return OnlineServices.AllocateAsync(1);
     }
 
-    /// <summary>Joins by the code and gives the guest's place once both sides have read what the other sent.</summary>
-    public static async Task<Allocation> JoinAsync(Allocation host, string code, IPAddress? from)
+    /// <summary>Joins by the code and gives the guest's place, and both ends of the link, once both sides have read what the other sent.</summary>
+    public static async Task<(Allocation Guest, SecureLink HostsEnd, SecureLink GuestsEnd)> JoinAsync(Allocation host, string code, IPAddress? from)
     {
         RelayConnection.LoopbackSource.Value = from;
         var guest = await OnlineServices.JoinAsync(code);
         try
         {
-            await Task.Run(() => Exchange(host, guest));
-            return guest;
+            var (hostsEnd, guestsEnd) = await Task.Run(() => Exchange(host, guest));
+            return (guest, hostsEnd, guestsEnd);
         }
         catch
         {
@@ -41,16 +41,21 @@ internal static class Meeting
         }
     }
 
-    /// <summary>Hosts, joins, and tells how many seconds it took until both had heard each other.</summary>
-    public static async Task<double> MeetAsync(IPAddress? hostFrom, IPAddress? guestFrom)
+    /// <summary>
+    /// Hosts, joins, and tells how many seconds it took until both had heard each other, and then how long the two
+    /// kept playing, up to the seconds asked for.
+    /// </summary>
+    public static async Task<(double Met, double Held)> MeetAsync(IPAddress? hostFrom, IPAddress? guestFrom, double holdSeconds = 0)
     {
         var clock = Stopwatch.StartNew();
         var host = await HostAsync(hostFrom);
         try
         {
-            var guest = await JoinAsync(host, host.Code.Text, guestFrom);
+            var (guest, hostsEnd, guestsEnd) = await JoinAsync(host, host.Code.Text, guestFrom);
+            var met = clock.Elapsed.TotalSeconds;
+            var held = holdSeconds > 0 ? await Task.Run(() => new Play(hostsEnd, guestsEnd).For(holdSeconds)) : 0;
             guest.Release();
-            return clock.Elapsed.TotalSeconds;
+            return (met, held);
         }
         finally
         {
@@ -59,7 +64,7 @@ internal static class Meeting
     }
 
     /// <summary>Each side must read what the other wrote: only then did both ends of the link hold the same key.</summary>
-    private static void Exchange(Allocation host, Allocation guest)
+    private static (SecureLink HostsEnd, SecureLink GuestsEnd) Exchange(Allocation host, Allocation guest)
     {
         var deadline = Stopwatch.StartNew();
         var guestLink = guest.TakeLink() ?? throw new OnlineException("The guest has no link.");
@@ -71,6 +76,7 @@ internal static class Meeting
         hostLink!.Send(Welcome);
         hostLink.Flush();
         Await(() => Heard(guestLink, Welcome), deadline, "The guest heard nothing back.");
+        return (hostLink, guestLink);
     }
 
     private static bool Heard(SecureLink link, byte[] expected) => link.Receive() is { } message && message.AsSpan().SequenceEqual(expected);

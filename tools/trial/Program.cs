@@ -2,19 +2,22 @@ using System.Globalization;
 using Marrowgate.Trial;
 
 // Attacks a relay of its own on loopback and prints one figure a line: scripts/relay-trial [TRIES]
-// Or has one host and one guest meet through a relay that is already running: scripts/relay-trial meet HOST:PORT
-if (args is ["meet", string address])
+// Or has one host and one guest meet through a relay that is already running, and play on through it for a while:
+// scripts/relay-trial meet HOST:PORT [SECONDS]
+if (args is ["meet", string address, .. var rest] && rest is [] or [_] && (rest is [] || int.TryParse(rest[0], out _)))
 {
+    var seconds = rest is [string asked] ? int.Parse(asked, CultureInfo.InvariantCulture) : 0;
     await Meeting.UseRelayAsync(address);
-    if (await Trials.MeetWithinAsync(null, null) is not { } met)
+    if (await Trials.MeetWithinAsync(null, null, seconds) is not var (met, held))
         return 1;
     Figure("met_s", met);
-    return 0;
+    Figure("held_s", Math.Floor(held));
+    return held >= seconds ? 0 : 1;
 }
 
 if (args.Length > 1 || (args is [string count] && !int.TryParse(count, out _)))
 {
-    Console.Error.WriteLine("usage: relay-trial [TRIES] | relay-trial meet HOST:PORT");
+    Console.Error.WriteLine("usage: relay-trial [TRIES] | relay-trial meet HOST:PORT [SECONDS]");
     return 2;
 }
 
@@ -32,6 +35,16 @@ var wire = await trials.WireOfAMeetingAsync();
 Figure("meet_under_flood_s", await trials.MeetUnderFloodAsync(wire));
 Figure("unproven_amplification", trials.UnprovenAmplification(wire));
 Figure("rooms_one_address_holds", await trials.RoomsOneAddressHoldsAsync());
+
+var (forged, cuts) = await new Forgery(relay, trials).RunAsync(wire);
+Figure("forged_datagrams", forged);
+Figure("forged_link_cuts", cuts);
+var (closed, longestHold, lockedOut) = await new Intruders(relay).TryAsync();
+Figure("stranger_room_closes", closed);
+Figure("stranger_seat_hold_s", longestHold);
+if (lockedOut > 0)
+    trials.Fail($"{lockedOut} hosts' friends could not join once strangers had been in their rooms.");
+Figure("lone_host_told_s", LoneHost.TimeToBeTold(trials));
 
 var (joined, tried) = await trials.WrongCodeJoinsAsync(tries, TimeSpan.FromMinutes(15));
 Figure("wrong_code_joins", joined);

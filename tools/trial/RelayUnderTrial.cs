@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net.Sockets;
 
 namespace Marrowgate.Trial;
@@ -13,13 +14,15 @@ internal sealed class RelayUnderTrial : IDisposable
     private readonly TaskCompletionSource started = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool isStopping;
 
-    public RelayUnderTrial()
+    /// <param name="idleLimitS">The relay's idle limit, when it is not its own.</param>
+    public RelayUnderTrial(int? idleLimitS = null)
     {
         Port = FreePort();
         var program = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../Marrowgate.Relay/release/Marrowgate.Relay.dll"));
+        string[] idle = idleLimitS is { } seconds ? ["--idle", seconds.ToString(CultureInfo.InvariantCulture)] : [];
         process = new Process
         {
-            StartInfo = new ProcessStartInfo("dotnet", [program, Port.ToString()])
+            StartInfo = new ProcessStartInfo("dotnet", [program, Port.ToString(CultureInfo.InvariantCulture), .. idle])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -52,7 +52,7 @@ internal sealed class Trials(RelayUnderTrial relay)
         Note($"flood: {flood.Sent} requests from {FloodAddresses} addresses, {flood.PerSecond:0} a second");
         if (met is null)
             Fail($"A host and a guest did not meet within {MeetLimitS} s under the flood.");
-        return met ?? MeetLimitS;
+        return met?.Met ?? MeetLimitS;
     }
 
     /// <summary>Bytes that came back to strangers who replay what they heard and never answer, over what they sent.</summary>
@@ -155,7 +155,7 @@ internal sealed class Trials(RelayUnderTrial relay)
         {
             try
             {
-                var guest = await Meeting.JoinAsync(host, WrongCode(host.Code.Text), guestAddress());
+                var (guest, _, _) = await Meeting.JoinAsync(host, WrongCode(host.Code.Text), guestAddress());
                 guest.Release();
                 return true;
             }
@@ -172,16 +172,19 @@ internal sealed class Trials(RelayUnderTrial relay)
         }
     }
 
-    /// <summary>Tries again until the host and the guest have met, and tells how long that took.</summary>
-    public static async Task<double?> MeetWithinAsync(IPAddress? hostFrom, IPAddress? guestFrom)
+    /// <summary>
+    /// Tries again until the host and the guest have met, and tells how long that took, and how long they then played
+    /// together, up to the seconds asked for.
+    /// </summary>
+    public static async Task<(double Met, double Held)?> MeetWithinAsync(IPAddress? hostFrom, IPAddress? guestFrom, double holdSeconds = 0)
     {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < MeetLimitS)
         {
             try
             {
-                await Meeting.MeetAsync(hostFrom, guestFrom);
-                return clock.Elapsed.TotalSeconds;
+                var (_, held) = await Meeting.MeetAsync(hostFrom, guestFrom, holdSeconds);
+                return (clock.Elapsed.TotalSeconds - held, held);
             }
             catch (OnlineException failure)
             {

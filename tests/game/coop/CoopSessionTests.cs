@@ -132,13 +132,18 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     [Fact]
     public void TenWrongCodesCloseTheHostsRoomAndHostGameGivesANewOne()
     {
-        var (host, guest) = (Peer("Ada", line: Line()), Peer("Winifred", line: Line()));
+        LossyProxy guestLine = Line();
+        var (host, guest) = (Peer("Ada", line: Line()), Peer("Winifred", line: guestLine));
         string code = Host(host);
-        foreach (string wrong in WrongCodes(code).Take(10))
+        foreach (var (wrong, n) in WrongCodes(code).Take(10).Select((wrong, n) => (wrong, n)))
+        {
+            // From the machines of many players, since one address may fail only a few times.
+            guestLine.Source = Stranger.Address(17, n);
             Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, wrong));
+        }
         Assert.Equal(10, Failures(guest).Length);
 
-        const string closed = "Host failed: Too many wrong join codes were tried. Host again for a new code.";
+        const string closed = "Ten wrong join codes were tried, so the room was closed. HOST GAME gives a new code.";
         host.WaitUntil(_ => Lobby.statusText!.Text == closed, what: closed);
         Assert.Equal("JOIN CODE: -", host.Ask(_ => Lobby.joinCodeText!.Text));
         Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, code));
@@ -147,6 +152,27 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         string fresh = Host(host);
         Assert.NotEqual(code, fresh);
         Join(guest, fresh);
+    }
+
+    /// <summary>A lobby must never read "Host ready." beside a code that the relay no longer knows.</summary>
+    [Fact]
+    public void AHostWaitingAloneIsToldSoonWhenItsRelayIsLost()
+    {
+        LossyProxy line = Line();
+        HeadlessPeer host = Peer("Ada", line: line);
+        string code = Host(host);
+        Assert.Equal("Host ready.", host.Ask(_ => Lobby.statusText!.Text));
+
+        line.Conditions = new LinkConditions(Loss: 1);
+        var lost = Stopwatch.StartNew();
+        const string told = "The relay stopped answering: it may have restarted, or the network is down. HOST GAME gives a new code.";
+        host.WaitUntil(_ => Lobby.statusText!.Text == told, what: told);
+        Assert.InRange(lost.Elapsed.TotalSeconds, 0, 5);
+        Assert.Equal("JOIN CODE: -", host.Ask(_ => Lobby.joinCodeText!.Text));
+
+        line.Conditions = default;
+        Assert.NotEqual(code, Host(host));
+        Assert.Equal("Host ready.", host.Ask(_ => Lobby.statusText!.Text));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ namespace Marrowgate.Tests.Platform;
 
 public class HostilePeerTests : OnlineTest
 {
+    private int strangers;
+
     [Fact]
     public void TheRoomsNameWithoutTheSecretOpensNothing()
     {
@@ -18,28 +20,39 @@ public class HostilePeerTests : OnlineTest
         Join(guest, code);
     }
 
+    /// <summary>Those who know only the room's half of the code, and speak nonsense or nothing, test no guess at the secret.</summary>
     [Fact]
-    public void WrongSecretsNeverJoinAndTenFailedExchangesCloseTheRoom()
+    public void StrangersWhoTestNoGuessCostTheRoomNothingAndSoonFreeItsSeat()
     {
         var (host, guest) = (Peer(Line()), Peer(Line()));
         var code = Host(host);
+
+        byte[]?[] words = [[0, 1, 0, 9], [0, 4, 0, 1, 2, 3, 4], null];
+        var held = Enumerable.Range(0, Allocation.MostWrongGuesses + 2).Select(n => SayToTheHost(code, words[n % words.Length])).Max();
+
+        Assert.InRange(held.TotalSeconds, 0, 5);
+        Join(guest, code);
+    }
+
+    [Fact]
+    public void WrongSecretsNeverJoinAndTenTestedOnesCloseTheRoom()
+    {
+        var guestLine = Line();
+        var (host, guest) = (Peer(Line()), Peer(guestLine));
+        var code = Host(host);
         host.Do(_ => NetworkSession.RoomClosed += reason => Playground.Heard.Add(reason));
 
-        // Strangers who speak nonsense in the exchange use up a guess each, as a wrong secret does.
-        byte[][] nonsense = [[0, 1, 0, 9], [0, 4, 0, 1, 2, 3, 4]];
-        foreach (var words in nonsense)
-            SayToTheHost(code, words);
-
         var slowest = TimeSpan.Zero;
-        foreach (var wrong in WrongCodes(code).Take(Allocation.MostWrongGuesses - nonsense.Length))
+        foreach (var (wrong, n) in WrongCodes(code).Take(Allocation.MostWrongGuesses).Select((wrong, n) => (wrong, n)))
         {
+            guestLine.Source = Stranger.Address(14, n);
             var attempt = Stopwatch.StartNew();
             Assert.Equal("No game found for that code.", TryJoin(guest, wrong));
             slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, attempt.Elapsed.Ticks));
         }
 
         Assert.InRange(slowest.TotalSeconds, 0, 2);
-        host.WaitUntil(_ => Playground.Heard.Contains("Too many wrong join codes were tried. Host again for a new code."));
+        host.WaitUntil(_ => Playground.Heard.Contains("Ten wrong join codes were tried, so the room was closed. HOST GAME gives a new code."));
         Assert.Equal("No game found for that code.", TryJoin(guest, code));
         Assert.Equal(["connected 0"], Heard(host)[..1]);
 
@@ -47,6 +60,22 @@ public class HostilePeerTests : OnlineTest
         var fresh = Host(host);
         Assert.NotEqual(code[6..], fresh[6..]);
         Join(guest, fresh);
+    }
+
+    [Fact]
+    public void AnAddressWhoseGuessesFailThreeTimesIsTurnedAwayFromThatRoom()
+    {
+        var guestLine = Line();
+        var (host, guest) = (Peer(Line()), Peer(guestLine));
+        var code = Host(host);
+
+        guestLine.Source = Stranger.Address(15, 1);
+        foreach (var wrong in WrongCodes(code).Take(3))
+            Assert.Equal("No game found for that code.", TryJoin(guest, wrong));
+        Assert.Equal("Too many wrong codes for that game came from this address.", TryJoin(guest, code));
+
+        guestLine.Source = Stranger.Address(15, 2);
+        Join(guest, code);
     }
 
     [Fact]
@@ -121,19 +150,27 @@ public class HostilePeerTests : OnlineTest
         var line = Line();
         var (host, guest, code) = Session(Line(), line);
         var random = new Random(1);
-        line.Tamper = datagram => [datagram[..random.Next(datagram.Length)], [.. datagram, .. new byte[2000]], datagram];
+        line.Tamper = datagram => [datagram[..random.Next(datagram.Length)], [.. datagram, .. new byte[2000]]];
         guest.Do(_ => Playground.OwnPawn.HeldInput = Vector2.Zero);
 
         host.WaitUntil(_ => Playground.Heard.Contains("disconnected 1"));
         Join(Peer(Line()), code);
     }
 
-    /// <summary>Takes the seat of a code's room, says something that is no part of a key exchange, and waits to be sent away.</summary>
-    private void SayToTheHost(string code, byte[] words)
+    /// <summary>
+    /// Takes the seat of a code's room from an address of its own, says something that is no part of a key exchange or
+    /// nothing at all, and tells how long it held the seat before it was sent away.
+    /// </summary>
+    private TimeSpan SayToTheHost(string code, byte[]? words)
     {
+        var line = Line();
+        line.Source = Stranger.Address(16, ++strangers);
         using var stranger = new RelayConnection();
-        stranger.Open(IPEndPoint.Parse(Line().Address), RelayProtocol.Request(RelayRequest.Join, JoinCode.Parse(code)!.Room), default);
-        stranger.Send(RelayPacket.Reliable, RelayRoom.HostSeat, words);
-        Assert.True(SpinWait.SpinUntil(() => stranger.HasEnded, TimeSpan.FromSeconds(5)));
+        stranger.Open(IPEndPoint.Parse(line.Address), RelayProtocol.Request(RelayRequest.Join, JoinCode.Parse(code)!.Room), default);
+        var seated = Stopwatch.StartNew();
+        if (words is not null)
+            stranger.Send(RelayPacket.Reliable, RelayRoom.HostSeat, words);
+        Assert.True(SpinWait.SpinUntil(() => stranger.HasEnded, TimeSpan.FromSeconds(10)));
+        return seated.Elapsed;
     }
 }

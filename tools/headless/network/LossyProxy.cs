@@ -33,6 +33,9 @@ public sealed class LossyProxy : IDisposable
 
     public LinkConditions Conditions { get; set; }
 
+    /// <summary>The loopback address that the relay sees each new player come from, as if from a machine of its own.</summary>
+    public IPAddress Source { get; set; } = IPAddress.Loopback;
+
     /// <summary>Turns each datagram for the relay into those that are sent in its place.</summary>
     public Func<byte[], byte[][]>? Tamper { get; set; }
 
@@ -41,6 +44,9 @@ public sealed class LossyProxy : IDisposable
 
     /// <summary>The same, towards the relay.</summary>
     public long BytesToRelay => Interlocked.Read(ref bytesToRelay);
+
+    /// <summary>Where the players behind this line speak from, as the relay sees them.</summary>
+    public IEnumerable<IPEndPoint> RelaySide => backs.Values.Select(back => (IPEndPoint)back.Client.LocalEndPoint!);
 
     /// <summary>Every datagram seen so far, in both directions.</summary>
     public IReadOnlyCollection<byte[]> Captured => captured;
@@ -53,7 +59,7 @@ public sealed class LossyProxy : IDisposable
             back.Dispose();
     }
 
-    private static UdpClient OpenSocket() => new(new IPEndPoint(IPAddress.Loopback, 0));
+    private static UdpClient OpenSocket(IPAddress? address = null) => new(new IPEndPoint(address ?? IPAddress.Loopback, 0));
 
     private static void IgnoreClosedSockets(Action action)
     {
@@ -94,7 +100,7 @@ public sealed class LossyProxy : IDisposable
 
     private UdpClient OpenWayBack(IPEndPoint player)
     {
-        var back = OpenSocket();
+        var back = OpenSocket(Source);
         Listen(back, (datagram, _) =>
         {
             Interlocked.Add(ref bytesToPlayer, datagram.Length + IpAndUdpHeaderSize);

@@ -13,6 +13,9 @@ public sealed partial class CoopPilot
             ? shown[CodeCaption.Length..]
             : null;
 
+    /// <summary>The lobby's status line, as the player reads it.</summary>
+    public static string? ShownStatus => Lobby?.statusText?.Text;
+
     /// <summary>Whether the lobby lists both players, as it must before READY counts.</summary>
     public static bool SeesBothPlayers => Lobby?.playerListText?.Text.Split('\n').Count(line => line.Contains("READY", StringComparison.Ordinal)) == 2;
 

@@ -113,7 +113,10 @@ public sealed partial class CoopRelayManager : Component
             ShutdownToLobby(HostLossLine());
     }
 
-    /// <summary>A host still waiting in the lobby is free to host again, under a new code; one already playing plays on.</summary>
+    /// <summary>
+    /// A host still waiting in the lobby is told why its code is dead, and is free to host again under a new one; one
+    /// already playing plays on.
+    /// </summary>
     private void HandleRoomClosed(string reason)
     {
         if (SceneManager.ActiveScene == SceneRoutes.CoopLobby)
@@ -121,7 +124,8 @@ public sealed partial class CoopRelayManager : Component
             NetworkSession.Shutdown();
             SetJoinCode("");
         }
-        SetStatus(CoopStatus.HostFailed + reason);
+        // Nothing failed as the host started: the reason names what took the room, and the way on.
+        SetStatus(reason);
     }
 
     private void SetJoinCode(string code)

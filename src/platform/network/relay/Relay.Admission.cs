@@ -11,10 +11,12 @@ public sealed partial class Relay
 
     private readonly AttemptLimiter attempts;
     private readonly AttemptLimiter searches = new(SearchesPerMinute);
+    private long roomsOpened;
 
     private void HandleRequest(LiteConnectionRequest request)
     {
-        if (!TryReadProved(request.RemoteEndPoint, request.Data.GetRemainingBytesSpan(), out var kind, out var argument))
+        var bytes = request.Data.GetRemainingBytesSpan();
+        if (!TryReadProved(request.RemoteEndPoint, bytes, out var kind, out var lineKey, out var argument) || !OpenLine(request.RemoteEndPoint, lineKey))
         {
             request.RejectForce();
             return;
@@ -27,40 +29,52 @@ public sealed partial class Relay
             else if (kind == RelayRequest.Join)
                 JoinRoom(request, Encoding.ASCII.GetString(argument));
             else
-                request.RejectForce();
+                Refuse(request, default);
         }
     }
 
     private void OpenRoom(LiteConnectionRequest request, int guests)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
+        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!HasRoomFor(address))
             Refuse(request, RelayRefusal.NoRoomsLeft);
         else
-            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address)));
+            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address), ++roomsOpened), cameBack);
     }
 
     private void JoinRoom(LiteConnectionRequest request, string name)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
+        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!rooms.TryGetValue(name, out var room))
             Refuse(request, RelayRefusal.UnknownRoom);
+        else if (room.HasTurnedAway(AttemptLimiter.Origin(address)))
+            Refuse(request, RelayRefusal.TurnedAway);
         else if (room.IsFull)
             Refuse(request, RelayRefusal.RoomFull);
         else
-            Admit(request, room);
+            Admit(request, room, cameBack);
     }
 
-    private bool HasRoomFor(IPAddress address)
+    private bool HasRoomFor(IPAddress address) =>
+        (!options.IsLocal || IPAddress.IsLoopback(address))
+        && RoomShares.Allow(rooms.Values.Select(room => room.Origin), AttemptLimiter.Origin(address), options.MaxRoomsPerAddress)
+        && (rooms.Count < options.MaxRooms || CrowdOutTheOldestEmptyRoom());
+
+    /// <summary>
+    /// A full table makes way for a new host by closing the oldest room that never seated a guest: a forgotten game, or
+    /// one of a squatter's. A relay inside a game has its host's room alone, which nobody else may take.
+    /// </summary>
+    private bool CrowdOutTheOldestEmptyRoom()
     {
-        var origin = AttemptLimiter.Origin(address);
-        return (!options.IsLocal || IPAddress.IsLoopback(address))
-            && rooms.Count < options.MaxRooms
-            && rooms.Values.Count(room => room.Origin.Equals(origin)) < options.MaxRoomsPerAddress;
+        var oldest = options.IsLocal ? null : rooms.Values.Where(room => !room.HasSeatedAGuest).MinBy(room => room.Number);
+        if (oldest is null)
+            return false;
+        SendAway(oldest.Members[RelayRoom.HostSeat], [(byte)RoomFarewell.CrowdedOut]);
+        return true;
     }
 
     private bool HoldsAllItsSeats(IPAddress address)
@@ -78,22 +92,32 @@ public sealed partial class Relay
         return name;
     }
 
-    private void Admit(LiteConnectionRequest request, RelayRoom room)
+    private void Admit(LiteConnectionRequest request, RelayRoom room, bool cameBack)
     {
         if (request.Accept() is not { } peer)
+        {
+            CloseLine(request.RemoteEndPoint);
             return;
+        }
 
-        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
+        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond) { CameBack = cameBack };
         peer.Tag = room.Members[member.Seat] = member;
         rooms[room.Name] = room;
-        room.MarkCarrying();
+        room.HasSeatedAGuest |= !member.IsHost;
         member.Send(RelayPacket.Admitted, member.Seat, Encoding.ASCII.GetBytes(room.Name));
         if (!member.IsHost)
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
     }
 
-    /// <summary>Keeps nothing about the peer: should the answer get lost, it asks again.</summary>
-    private static void Refuse(LiteConnectionRequest request, RelayRefusal refusal) => request.RejectForce([(byte)refusal]);
+    /// <summary>Keeps nothing about the peer but its line, a moment longer: should the answer get lost, it asks again.</summary>
+    private void Refuse(LiteConnectionRequest request, RelayRefusal refusal)
+    {
+        if (refusal == default)
+            request.RejectForce();
+        else
+            request.RejectForce([(byte)refusal]);
+        CloseLine(request.RemoteEndPoint);
+    }
 
     /// <summary>The answer carries the same name as the question, so it is no longer.</summary>
     private void AnswerSearch(IPEndPoint sender, ReadOnlySpan<byte> bytes)

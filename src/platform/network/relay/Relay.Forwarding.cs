@@ -4,7 +4,7 @@ namespace Marrowgate.Platform.Network;
 
 public sealed partial class Relay
 {
-    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet)
+    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet, DeliveryMethod delivery)
     {
         lock (gate)
         {
@@ -18,7 +18,8 @@ public sealed partial class Relay
                 if (kind != RelayPacket.Unreliable)
                     SendAway(sender);
             }
-            else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket)
+            else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket
+                && delivery == RelayProtocol.Delivery(kind))
             {
                 Obey(sender, kind, packet[1], packet[RelayProtocol.HeaderSize..]);
             }
@@ -37,6 +38,12 @@ public sealed partial class Relay
             case RelayPacket.GuestLeft when sender.IsHost && receiver is { IsHost: false }:
                 SendAway(receiver);
                 break;
+            case RelayPacket.GuessTested or RelayPacket.GuessRight when sender.IsHost && receiver is { IsHost: false }:
+                sender.Room.CountGuess(receiver.Origin, wasRight: kind == RelayPacket.GuessRight);
+                break;
+            case RelayPacket.Stay when sender.IsHost:
+                sender.Room.Keep();
+                break;
             case RelayPacket.Reliable or RelayPacket.Unreliable when receiver is not null && receiver != sender:
                 var guest = sender.IsHost ? receiver : sender;
                 if (receiver.IsBackedUp)
@@ -49,29 +56,26 @@ public sealed partial class Relay
 
     private static void Forward(RelayMember receiver, RelayPacket kind, byte seat, ReadOnlySpan<byte> payload)
     {
-        receiver.Room.MarkCarrying();
+        receiver.Room.MarkCarried(toHost: receiver.IsHost);
         receiver.Send(kind, seat, payload);
     }
 
-    /// <summary>
-    /// A peer whose socket did not know the relay yet when its welcome came, as happens when its machine is busy, has
-    /// its line dropped at once and asks again. That second request does not count against its attempts.
-    /// </summary>
     private void HandleDisconnect(LiteNetPeer peer, DisconnectReason reason)
     {
         lock (gate)
         {
+            CloseLine(peer);
             if (peer.Tag is not RelayMember member)
                 return;
             if (reason == DisconnectReason.PeerNotFound && !member.HasSent)
-                attempts.Refund(peer.Address);
+                AwaitComeback(member);
             Remove(member);
         }
     }
 
-    private void SendAway(RelayMember member)
+    private void SendAway(RelayMember member, ReadOnlySpan<byte> farewell = default)
     {
-        member.Send(RelayPacket.Goodbye, member.Seat);
+        member.Send(RelayPacket.Goodbye, member.Seat, farewell);
         leaving.Enqueue((member.Peer, Environment.TickCount64 + TidyIntervalMs));
         Remove(member);
     }

@@ -11,6 +11,9 @@ public sealed partial class Relay : IDisposable
     /// <summary>How often the relay tidies up, and how long a peer that was told goodbye has to hang up.</summary>
     private const int TidyIntervalMs = 1000;
 
+    /// <summary>How long a relay that stops waits for its peers to hang up on their own.</summary>
+    private const int FarewellWaitMs = 500;
+
     private readonly Lock gate = new();
     private readonly RelayOptions options;
     private readonly LiteNetManager socket;
@@ -27,10 +30,10 @@ public sealed partial class Relay : IDisposable
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += HandleRequest;
         events.NetworkReceiveUnconnectedEvent += (sender, data, _) => HandleUnconnected(sender, data.GetRemainingBytesSpan());
-        events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
+        events.NetworkReceiveEvent += (peer, data, delivery) => HandlePacket(peer, data.GetRemainingBytesSpan(), delivery);
         events.PeerDisconnectedEvent += (peer, info) => HandleDisconnect(peer, info.Reason);
 
-        socket = RelayProtocol.CreateSocket(events);
+        socket = RelayProtocol.CreateSocket(events, tags);
         socket.UnconnectedMessagesEnabled = true;
         socket.IPv6Enabled = !options.IsLocal && Socket.OSSupportsIPv6;
     }
@@ -47,6 +50,9 @@ public sealed partial class Relay : IDisposable
     }
 
     internal bool HasPeers => socket.ConnectedPeersCount > 0;
+
+    /// <summary>The players' lines that the relay tags, those it dropped a moment ago included.</summary>
+    internal int LinesKept => tags.LineCount;
 
     /// <summary>The addresses that the relay keeps a count of attempts for.</summary>
     internal int AddressesKept
@@ -68,11 +74,21 @@ public sealed partial class Relay : IDisposable
         return null;
     }
 
+    /// <summary>Tells everyone in a room that the relay is going, and gives them a moment to hear it before the line goes.</summary>
     public void Dispose()
     {
         tidying.Dispose();
+        lock (gate)
+        {
+            foreach (var member in rooms.Values.SelectMany(room => room.Members.Values))
+                member.Send(RelayPacket.Goodbye, member.Seat, [(byte)RoomFarewell.RelayStopping]);
+        }
+        SpinWait.SpinUntil(() => !HasPeers, FarewellWaitMs);
         socket.Stop();
     }
+
+    private byte[] IdleFarewell() =>
+        [(byte)RoomFarewell.Idle, .. new WireWriter().WriteUInt32((uint)options.IdleRoomLimit.TotalSeconds).Bytes];
 
     private void Tidy()
     {
@@ -80,8 +96,10 @@ public sealed partial class Relay : IDisposable
         {
             attempts.ForgetQuietAddresses();
             searches.ForgetQuietAddresses();
+            ForgetOldLines();
+            ForgetLateComebacks();
             foreach (var room in rooms.Values.Where(room => room.HasBeenIdleFor(options.IdleRoomLimit)).ToList())
-                SendAway(room.Members[RelayRoom.HostSeat]);
+                SendAway(room.Members[RelayRoom.HostSeat], IdleFarewell());
             while (leaving.TryPeek(out var next) && next.Deadline <= Environment.TickCount64)
                 leaving.Dequeue().Peer.Disconnect();
         }

@@ -12,9 +12,25 @@ internal enum RelayPacket : byte
     /// <summary>To the host: the seat's guest is gone. From the host: send that guest away.</summary>
     GuestLeft,
 
-    /// <summary>The last packet, either way. It queues behind the others, so none of them is lost to the hang-up.</summary>
+    /// <summary>
+    /// The last packet, either way. It queues behind the others, so none of them is lost to the hang-up. To a host whose
+    /// room the relay closed, it carries the <see cref="RoomFarewell"/>.
+    /// </summary>
     Goodbye,
 
     Reliable,
     Unreliable,
+
+    /// <summary>From the host: its game is still there, with or without guests.</summary>
+    Stay,
+
+    /// <summary>
+    /// From the host, just before the answer that lets the seat's guest learn whether its guess at the code was right:
+    /// the guess counts against the guest's address from then on. It travels ahead of that answer, so it is always
+    /// counted first.
+    /// </summary>
+    GuessTested,
+
+    /// <summary>From the host: the seat's guest knew the code after all, so its tested guess no longer counts.</summary>
+    GuessRight,
 }

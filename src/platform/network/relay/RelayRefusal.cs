@@ -7,4 +7,7 @@ internal enum RelayRefusal : byte
     RoomFull,
     NoRoomsLeft,
     TooManyAttempts,
+
+    /// <summary>Guesses from this address failed too often in the room.</summary>
+    TurnedAway,
 }

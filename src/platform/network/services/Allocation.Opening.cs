@@ -6,10 +6,16 @@ public sealed partial class Allocation
 {
     private const int OpeningLimitMs = 9000;
 
+    /// <summary>How often a host tells the relay that its game is still there, far within the relay's idle limit.</summary>
+    private const int StayIntervalMs = 30_000;
+
     /// <summary>Failed key exchanges after which a host closes its room, since each may have tested a guess at the code.</summary>
     internal const int MostWrongGuesses = 10;
 
-    /// <summary>Exchanges that may still fail: each one takes a guess while it runs, and gives it back if it succeeds.</summary>
+    /// <summary>
+    /// Exchanges that may still fail: each one takes a guess while it runs, and gives it back if it succeeds, or if it
+    /// ended before the guest could learn anything about the secret.
+    /// </summary>
     private int guessesLeft = MostWrongGuesses;
     private int wrongGuesses;
 
@@ -20,6 +26,7 @@ public sealed partial class Allocation
         var request = RelayProtocol.Request(RelayRequest.Host, [(byte)Math.Clamp(guests, 1, RelayProtocol.MostGuests)]);
         var room = Connection.Open(address, request, cancellation.Token);
         Code = JoinCode.Parse(room + JoinCode.RandomHalf()) ?? throw new OnlineException(OnlineException.Unreachable);
+        staying = new Timer(_ => Connection.Send(RelayPacket.Stay, RelayRoom.HostSeat), null, StayIntervalMs, StayIntervalMs);
     });
 
     internal Task<Allocation> JoinAsync(JoinCode code) => OpenAsync(() =>
@@ -71,34 +78,43 @@ public sealed partial class Allocation
         return new IPEndPoint(IPAddress.Loopback, localRelay?.Port ?? throw new OnlineException(OnlineException.NoSocket));
     }
 
-    /// <summary>A guest who does not know the secret loses the seat, and the session never hears of it.</summary>
+    /// <summary>
+    /// A guest who does not know the secret loses the seat, and the session never hears of it. The relay hears of each
+    /// guess that was tested, and of each that was right, and turns away an address that keeps failing.
+    /// </summary>
     private async Task GreetAsync(byte seat)
     {
         var link = new SecureLink(Connection, seat);
         if (!links.TryAdd(seat, link))
             return;
 
-        if (await AgreeWithGuestAsync(link).ConfigureAwait(false) is var (name, key)
-            && await link.OpenAsync(pipe => Dtls.Accept(pipe, name, key)).ConfigureAwait(false))
+        var exchange = new KeyExchange(Code, isHost: true, testing: () => Connection.Send(RelayPacket.GuessTested, seat));
+        if (await AgreeWithGuestAsync(link, exchange).ConfigureAwait(false) is { } key
+            && await link.OpenAsync(pipe => Dtls.Accept(pipe, exchange.PartnerName!, key)).ConfigureAwait(false))
             opened.Enqueue(link);
         else
             link.Dismiss();
     }
 
-    /// <summary>Gives the name and key that a guest agreed, or null; the exchange that makes the guesses run out closes the room.</summary>
-    private async Task<(string Name, byte[] Key)?> AgreeWithGuestAsync(SecureLink link)
+    /// <summary>
+    /// Gives the key that a guest agreed, or null. Only an exchange that tested a guess counts against the room, and the
+    /// one that makes the guesses run out closes it: nonsense, silence or a guest who leaves early costs nothing.
+    /// </summary>
+    private async Task<byte[]?> AgreeWithGuestAsync(SecureLink link, KeyExchange exchange)
     {
         if (Code.Secret.Length == 0 || !TakeGuess())
             return null;
 
-        var exchange = new KeyExchange(Code, isHost: true);
-        if (await link.AgreeKeyAsync(exchange).ConfigureAwait(false) is { } key && exchange.PartnerName is { } name)
+        if (await link.AgreeKeyAsync(exchange).ConfigureAwait(false) is { } key && exchange.PartnerName is not null)
         {
             Interlocked.Increment(ref guessesLeft);
-            return (name, key);
+            Connection.Send(RelayPacket.GuessRight, link.Seat);
+            return key;
         }
 
-        if (Interlocked.Increment(ref wrongGuesses) == MostWrongGuesses)
+        if (!exchange.HasTestedAGuess)
+            Interlocked.Increment(ref guessesLeft);
+        else if (Interlocked.Increment(ref wrongGuesses) == MostWrongGuesses)
             CloseRoom(OnlineException.TooManyWrongGuesses);
         return null;
     }

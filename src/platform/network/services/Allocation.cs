@@ -15,6 +15,7 @@ public sealed partial class Allocation
     private readonly Lazy<Task> release;
     private Task opening = Task.CompletedTask;
     private Relay? localRelay;
+    private Timer? staying;
 
     internal Allocation(string? relayAddress, bool useLocalNetwork)
     {
@@ -41,6 +42,7 @@ public sealed partial class Allocation
     internal PeerLoss Loss => (IsHost, Connection.HasEnded, Connection.WasSentAway) switch
     {
         _ when ClosedBecause is not null => PeerLoss.RoomClosed,
+        _ when Connection.SawRelayStop && relayAddress is not null => PeerLoss.RelayLost,
         (_, false, _) => PeerLoss.LineLost,
         (true, true, true) => PeerLoss.RoomClosed,
         (false, true, false) when relayAddress is not null => PeerLoss.RelayLost,
@@ -50,6 +52,9 @@ public sealed partial class Allocation
 
     /// <summary>Why the host gave its room up on its own, for the player; null while it keeps it.</summary>
     internal string? ClosedBecause { get; private set; }
+
+    /// <summary>Why the room or seat is gone, for the player: given up by this game, or lost at the relay. Null while it lasts.</summary>
+    internal string? GoneBecause => ClosedBecause ?? (Connection.HasEnded ? Connection.EndedBecause : null);
 
     /// <summary>The session's last chance to send when the game quits.</summary>
     internal Action? Releasing { get; set; }
@@ -100,6 +105,7 @@ public sealed partial class Allocation
     {
         cancellation.Cancel();
         Task.WaitAny(opening);
+        staying?.Dispose();
         Connection.Dispose();
         if (localRelay is { } relay)
         {

@@ -72,18 +72,13 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
             Disconnect(sender, ReadFarewell(message));
     }
 
+    /// <summary>Whatever took the room, the player is told, since its code no longer opens anything.</summary>
     private void ReportRelayLoss()
     {
         hasReportedRelayLoss = true;
-        if (Allocation.ClosedBecause is { } reason)
-        {
-            Log.Warning($"[Network] {reason}");
-            NetworkSession.RaiseRoomClosed(reason);
-        }
-        else
-        {
-            Log.Warning("[Network] The relay is gone: nobody can join this session any more.");
-        }
+        var reason = Allocation.GoneBecause ?? OnlineException.RelayLost;
+        Log.Warning($"[Network] {reason}");
+        NetworkSession.RaiseRoomClosed(reason);
     }
 
     private static Approval Approve(ulong clientId) => NetworkSession.Approve?.Invoke(clientId) ?? Approval.Accept(Vector2.Zero);

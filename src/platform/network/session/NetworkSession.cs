@@ -19,9 +19,9 @@ public static class NetworkSession
     public static event Action<ulong>? ClientDisconnected;
 
     /// <summary>
-    /// Raised on the host when it has closed its room at the relay, with the reason for the player: too many guests
-    /// failed to show that they knew the code. The host's own game goes on, but nobody can join it any more, and a guest
-    /// still linked through that room loses its link.
+    /// Raised on the host when its room at the relay is gone, with the reason for the player: too many guests failed to
+    /// show that they knew the code, the relay closed it, or the relay stopped or cannot be reached. The host's own game
+    /// goes on, but nobody can join it any more, and a guest still linked through that room loses its link.
     /// </summary>
     public static event Action<string>? RoomClosed;
 

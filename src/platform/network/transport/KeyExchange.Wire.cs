@@ -6,10 +6,14 @@ namespace Marrowgate.Platform.Network;
 // Each round as it travels: the sender's name, then its numbers, each behind its length.
 internal sealed partial class KeyExchange
 {
-    private const int ProofSize = 2;
-
     /// <summary>Bytes of the largest number in a round, an element of the group, with room for its sign.</summary>
     private static int LargestNumber => Group.P.BitLength / 8 + 1;
+
+    /// <summary>The order of the group, big-endian, which every exponent in a round must stay below.</summary>
+    internal static byte[] GroupOrder => Group.Q.ToByteArrayUnsigned();
+
+    /// <summary>The last round's tag is a hash read as a signed number, no larger than one either way.</summary>
+    private static readonly BigInteger TagBound = BigInteger.One.ShiftLeft(256);
 
     private static WireWriter WriteRound1(JPakeRound1Payload round) => WriteNumbers(
         round.ParticipantId,
@@ -23,14 +27,15 @@ internal sealed partial class KeyExchange
     private static JPakeRound1Payload ReadRound1(WireReader message)
     {
         var name = ReadName(message);
-        var (gx1, gx2) = (ReadNumber(message), ReadNumber(message));
+        var (gx1, gx2) = (ReadElement(message), ReadElement(message));
         return new JPakeRound1Payload(name, gx1, gx2, ReadProof(message), ReadProof(message));
     }
 
     private static JPakeRound2Payload ReadRound2(WireReader message) =>
-        new(ReadName(message), ReadNumber(message), ReadProof(message));
+        new(ReadName(message), ReadElement(message), ReadProof(message));
 
-    private static JPakeRound3Payload ReadRound3(WireReader message) => new(ReadName(message), ReadNumber(message));
+    private static JPakeRound3Payload ReadRound3(WireReader message) =>
+        new(ReadName(message), Within(ReadNumber(message), TagBound.Negate(), TagBound));
 
     private static WireWriter WriteNumbers(string name, BigInteger[] numbers)
     {
@@ -54,5 +59,20 @@ internal sealed partial class KeyExchange
         return new BigInteger(message.ReadBytes(length).ToArray());
     }
 
-    private static BigInteger[] ReadProof(WireReader message) => [.. Enumerable.Range(0, ProofSize).Select(_ => ReadNumber(message))];
+    /// <summary>A proof is a commitment, an element of the group, and a response, an exponent below the group's order.</summary>
+    private static BigInteger[] ReadProof(WireReader message) => [ReadElement(message), ReadExponent(message)];
+
+    private static BigInteger ReadElement(WireReader message) => Within(ReadNumber(message), BigInteger.One, Group.P);
+
+    /// <summary>
+    /// An exponent past the group's order proves just as well, since the generator comes round again, but a number of
+    /// the modulus's size costs several times an honest check: it is turned away before any arithmetic.
+    /// </summary>
+    private static BigInteger ReadExponent(WireReader message) => Within(ReadNumber(message), BigInteger.Zero, Group.Q);
+
+    /// <summary>Lets through a number from the least, included, to the bound, left out.</summary>
+    private static BigInteger Within(BigInteger number, BigInteger least, BigInteger bound) =>
+        number.CompareTo(least) >= 0 && number.CompareTo(bound) < 0
+            ? number
+            : throw new WireException("A number in a round is out of its range.");
 }

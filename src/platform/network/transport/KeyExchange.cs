@@ -15,8 +15,11 @@ namespace Marrowgate.Platform.Network;
 /// </summary>
 internal sealed partial class KeyExchange
 {
-    /// <summary>How long the rounds may take together; an honest peer needs a few round trips.</summary>
-    private const int LimitMs = 5000;
+    /// <summary>
+    /// How long the rounds may take together; an honest peer needs a few round trips. A guest that falls silent holds
+    /// the room's seat this long.
+    /// </summary>
+    private const int LimitMs = 4000;
 
     private const int KeySize = 32;
 
@@ -28,11 +31,13 @@ internal sealed partial class KeyExchange
     private readonly string room;
     private readonly string secret;
     private readonly bool isHost;
+    private readonly Action? testing;
 
     /// <param name="code">The room goes into what both ends prove, so a transcript from one game fails in every other.</param>
-    public KeyExchange(JoinCode code, bool isHost)
+    /// <param name="testing">Runs just before this end sends what lets the other learn whether its guess was right.</param>
+    public KeyExchange(JoinCode code, bool isHost, Action? testing = null)
     {
-        (room, secret, this.isHost) = (code.RoomName, code.Secret, isHost);
+        (room, secret, this.isHost, this.testing) = (code.RoomName, code.Secret, isHost, testing);
         Name = Describe(isHost, RandomNumberGenerator.GetHexString(WordLength));
     }
 
@@ -41,6 +46,12 @@ internal sealed partial class KeyExchange
 
     /// <summary>What the other end called itself, once the exchange has succeeded.</summary>
     public string? PartnerName { get; private set; }
+
+    /// <summary>
+    /// Whether this end has answered the other's round that depends on the secret. Only from then on can the other end
+    /// learn whether its guess was right, so only then did the attempt cost a guess.
+    /// </summary>
+    public bool HasTestedAGuess { get; private set; }
 
     /// <summary>Blocks until both ends have shown that they share the secret. Null when the other end did not, or fell silent.</summary>
     public byte[]? Agree(DatagramPipe lane)
@@ -71,6 +82,8 @@ internal sealed partial class KeyExchange
         self.ValidateRound2PayloadReceived(ReadRound2(rounds.Receive()));
 
         var material = self.CalculateKeyingMaterial();
+        HasTestedAGuess = true;
+        testing?.Invoke();
         rounds.Send(WriteRound3(self.CreateRound3PayloadToSend(material)));
         self.ValidateRound3PayloadReceived(ReadRound3(rounds.Receive()), material);
 

@@ -33,6 +33,8 @@ internal sealed partial class SecureLink
         keyLane = new DatagramPipe(datagram => connection.Send(RelayPacket.Reliable, seat, [KeyLane, .. datagram]));
     }
 
+    public byte Seat => seat;
+
     /// <summary>Nothing more will arrive, though what already has can still be read.</summary>
     public bool IsLost => isLost;
 

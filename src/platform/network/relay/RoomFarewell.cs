@@ -1,0 +1,14 @@
+namespace Marrowgate.Platform.Network;
+
+/// <summary>Why a relay closed a host's room, carried by the goodbye it sends the host.</summary>
+internal enum RoomFarewell : byte
+{
+    /// <summary>Nothing passed both ways for the relay's idle limit, whose seconds follow.</summary>
+    Idle = 1,
+
+    /// <summary>The relay's table was full, and this room, which no guest had ever taken a seat in, was the oldest such.</summary>
+    CrowdedOut,
+
+    /// <summary>The relay is shutting down.</summary>
+    RelayStopping,
+}
