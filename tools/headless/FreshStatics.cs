@@ -23,6 +23,9 @@ internal static class FreshStatics
             .OfType<Action>(),
     ];
 
+    /// <summary>Takes the note now, before anything outside a game can change a static and have its change noted as the first value.</summary>
+    public static void Note() => RuntimeHelpers.RunClassConstructor(typeof(FreshStatics).TypeHandle);
+
     public static void Restore()
     {
         foreach (Action reset in Resets)

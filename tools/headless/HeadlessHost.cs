@@ -32,6 +32,12 @@ public partial class HeadlessHost : IDisposable
         Engine.Start(startup with { FirstScene = options.Scene ?? startup.FirstScene, BeforeAnything = startup.BeforeAnything + options.Prepare });
     }
 
+    /// <summary>
+    /// Notes the first values of the statics that each new game gets back. A program that also runs the game's code
+    /// outside a headless game, as a test without one does, calls this before anything else.
+    /// </summary>
+    public static void NoteFreshStatics() => FreshStatics.Note();
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 

@@ -41,7 +41,11 @@ internal sealed class Crew(int processes)
             ? JsonSerializer.Deserialize<Outcome>(answer)!
             : new Outcome { Errors = [$"The process ended with code {child.ExitCode}."] };
 
-        string[] faults = [.. outcome.Errors.Concat(outcome.Stuck).Concat(outcome.Desyncs).Concat(outcome.Untold).Distinct().Take(5)];
+        string[] faults =
+        [
+            .. outcome.Errors.Concat(outcome.Stuck).Concat(outcome.Desyncs).Concat(outcome.Untold).Concat(outcome.QuitResumeChanges)
+                .Distinct().Take(5),
+        ];
         string[] advice = faults.Length > 0 ? [$"To see it again: scripts/soak {JobArgument} '{order}'"] : [];
         Console.Error.WriteLine(string.Join("\n    ", [$"{job}: {Summary(outcome)}", .. faults, .. advice]));
         return outcome;

@@ -17,7 +17,19 @@ internal sealed class Outcome
     public List<string> Untold { get; init; } = [];
     public long MonkeyFrames { get; set; }
     public double HeapGrowthMb { get; set; }
+    /// <summary>Level-up panels that opened without a card.</summary>
     public int LevelUpsWithoutChoice { get; set; }
+
+    /// <summary>Level-ups at which every upgrade was at its last level or its stat at its cap.</summary>
+    public int LevelUpsAllCapped { get; set; }
+
+    /// <summary>Picks after which every stat that a card can raise stood where it stood before.</summary>
+    public int NoopPicks { get; set; }
+
+    public int QuitResumes { get; set; }
+
+    /// <summary>What differed between a quit and its resume, once for each resume where something did.</summary>
+    public List<string> QuitResumeChanges { get; init; } = [];
 
     public bool Won => Runs is [.., { Won: true }];
 }

@@ -9,6 +9,7 @@ internal static class Plans
     private const int MonkeyFrames = 2_000_000;
     private const int QuickMonkeyFrames = 120_000;
     private const int TrialsPerWeapon = 6;
+    private const int LeastQuitResumes = 20;
 
     /// <summary>A new save, and one at every tenth stage and at the last.</summary>
     private static readonly int[] MonkeyStages = [1, 10, 20, 30, 40, 50, 60, 70, 80, 90, 99];
@@ -24,7 +25,7 @@ internal static class Plans
             new("careers_won", careers.Count(career => career.Won), Least: Careers),
             new("first_run_median_stage", Median(careers.Select(career => career.Runs.FirstOrDefault().LastStage)), 6, 35),
             new("median_runs_to_win", Median(careers.Select(career => career.Won ? career.Runs.Count : Career.MostRuns + 1)), 3, 30),
-            LevelUpsWithoutChoice(careers),
+            .. CareerFigures(careers),
             .. Soundness(all, MonkeyFrames),
         ];
     }
@@ -33,7 +34,7 @@ internal static class Plans
     public static Figure[] Quick(Crew crew)
     {
         Outcome[] all = crew.Run([new Career(1), .. Monkeys(QuickMonkeyFrames)]);
-        return [new("careers_won", all[0].Won ? 1 : 0, Least: 1), LevelUpsWithoutChoice(all[..1]), .. Soundness(all, QuickMonkeyFrames)];
+        return [new("careers_won", all[0].Won ? 1 : 0, Least: 1), .. CareerFigures(all[..1]), .. Soundness(all, QuickMonkeyFrames)];
     }
 
     /// <summary>For each weapon on sale, how many stages further it gets than the same coins spent on the weapon before it.</summary>
@@ -58,8 +59,15 @@ internal static class Plans
         return MonkeyStages.SelectMany(stage => FrameRates.Select(rate => new Monkey(1000 * stage + rate, stage, rate, framesEach)));
     }
 
-    private static Figure LevelUpsWithoutChoice(Outcome[] careers) =>
-        new("level_ups_without_choice", careers.Sum(career => career.LevelUpsWithoutChoice), Most: 0);
+    /// <summary>What every career must hold to, however many there are: the level-ups, and the quits in the middle of runs.</summary>
+    private static Figure[] CareerFigures(Outcome[] careers) =>
+    [
+        new("level_ups_without_choice", careers.Sum(career => career.LevelUpsWithoutChoice), Most: 0),
+        new("noop_picks", careers.Sum(career => career.NoopPicks), Most: 0),
+        new("level_ups_all_capped", careers.Sum(career => career.LevelUpsAllCapped)),
+        new("quit_resumes", careers.Sum(career => career.QuitResumes), Least: LeastQuitResumes),
+        new("quit_resume_changes", careers.Sum(career => career.QuitResumeChanges.Count), Most: 0),
+    ];
 
     private static Figure[] Soundness(Outcome[] all, int monkeyFrames) =>
     [

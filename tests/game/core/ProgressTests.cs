@@ -19,13 +19,17 @@ public sealed class ProgressTests : IDisposable
         Preferences.SetInt("PlayerLevel", 9);
         Preferences.SetFloat("RunBonusDamage", 2f);
         MetaProgression.RunReviveUsed = true;
+        Preferences.SetInt("RunHP", 40);
+        Preferences.SetInt("RunExperience", 7);
+        Preferences.SetString("RunUpgrades", "3:2:2.8,");
 
         MetaProgression.EndRun();
 
         Assert.Equal((31, 35), (MetaProgression.SavedRunStage, MetaProgression.HighestStageReached));
         Assert.Equal(1, MetaProgression.PlayerLevel);
         Assert.True(MetaProgression.CanStartRunsFromStageOne);
-        Assert.DoesNotContain(["SavedRunStage", "MECH_SAVE", "RunBonusDamage", "RunReviveUsed"], Preferences.HasKey);
+        Assert.DoesNotContain(
+            ["SavedRunStage", "MECH_SAVE", "RunBonusDamage", "RunReviveUsed", "RunHP", "RunExperience", "RunUpgrades"], Preferences.HasKey);
     }
 
     [Fact]

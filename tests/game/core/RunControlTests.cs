@@ -91,7 +91,7 @@ public sealed class RunControlTests : RunTest
 
         using (TestGame resumed = Resume(store))
         {
-            Assert.Equal((8, Player.MaxHP), (Flow.gameLevel, Player.CurrentHP));
+            Assert.Equal((8, (Player.MaxHP + 1) / 2), (Flow.gameLevel, Player.CurrentHP));
             Die(resumed);
             int refusals = 0;
             GameManager.Instance!.TryContinueWithRewardedAd(null, () => refusals++);
@@ -104,6 +104,50 @@ public sealed class RunControlTests : RunTest
         Die(next);
         Revive(next);
         Assert.False(Player.IsDead);
+    }
+
+    [Fact]
+    public void AQuitNeitherHealsNorRobsTheRunAndAKillLosesOnlyWhatCameAfterTheLastSave()
+    {
+        var store = new MemoryStore();
+        var killed = new MemoryStore();
+        RunStanding afterLastPick, atQuit;
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Player.TakeDamage(30);
+            for (int pick = 0; pick < 4; pick++)
+                PickTheFirstCard(game);
+            afterLastPick = RunStanding.Now();
+            killed.Write(store.Load()!);
+
+            Player.TakeDamage(5);
+            PlayerXP.Instance!.AddXP(3);
+            atQuit = RunStanding.Now();
+        }
+
+        Assert.NotEqual(0, atQuit.Picks.Sum());
+        using (Resume(store))
+            Assert.Equal(atQuit, RunStanding.Now());
+        using (Resume(killed))
+            Assert.Equal(afterLastPick, RunStanding.Now());
+    }
+
+    [Fact]
+    public void APendingPromotionTakesItsHitPointsAlongAtAQuitAndBringsThemBackWhenEarnedAgain()
+    {
+        var store = new MemoryStore();
+        int hp;
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Player.TakeDamage(30);
+            PromoteToManager(game);
+            Assert.NotEqual(0, PlayerStats.Instance!.PendingPromotionHP);
+            hp = Player.CurrentHP;
+        }
+
+        using TestGame resumed = Resume(store);
+        PromoteToManager(resumed);
+        Assert.Equal(hp, Player.CurrentHP);
     }
 
     [Fact]
@@ -175,6 +219,21 @@ public sealed class RunControlTests : RunTest
 
         Revive(game);
         game.RunUntil(() => reward.IsInstanceOfType(PlayFreeze.Topmost), seconds: 5f);
+    }
+
+    private static void PickTheFirstCard(TestGame game)
+    {
+        PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel - PlayerXP.Instance.currentXP);
+        game.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
+        game.Click("Upgrade1");
+    }
+
+    /// <summary>The intern climbs twice, to a role whose bonus has hit points in it.</summary>
+    private static void PromoteToManager(TestGame game)
+    {
+        PlayerStats.Instance!.Promote();
+        PlayerStats.Instance.Promote();
+        game.Step();
     }
 
     private static TestGame Resume(IPreferenceStore store)

@@ -6,6 +6,23 @@ public sealed class LevelUpTests : EmptyOffice
 
     private bool IsChoosing => Run.LevelUp.panel!.IsActive;
 
+    private static UpgradeData Endless(UpgradeType type) => new() { upgradeName = $"{type}", type = type, baseValue = 1f, isInfinite = true };
+
+    private static void ReachCap(UpgradeType type)
+    {
+        switch (type)
+        {
+            case UpgradeType.MaxHP: Player.AddRuntimeHP(500); break;
+            case UpgradeType.Damage: Weapon.AddRuntimeDamage(500f); break;
+            case UpgradeType.FireRate: Weapon.AddRuntimeFireRate(5f); break;
+            case UpgradeType.MoveSpeed: Player.AddRuntimeSpeed(50f); break;
+            default:
+                for (int shot = 0; shot < GameBalanceConfig.Active.multishotMax; shot++)
+                    Weapon.AddRuntimeProjectile();
+                break;
+        }
+    }
+
     private Action PauseTheGame()
     {
         Run.Manager.TogglePause();
@@ -87,6 +104,40 @@ public sealed class LevelUpTests : EmptyOffice
 
         Run.LevelUp.ShowUpgrades();
         Assert.Equal((false, 1f), (IsChoosing, Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(UpgradeType.MaxHP)]
+    [InlineData(UpgradeType.Damage)]
+    [InlineData(UpgradeType.FireRate)]
+    [InlineData(UpgradeType.Projectile)]
+    [InlineData(UpgradeType.MoveSpeed)]
+    [InlineData(UpgradeType.Projectile, WeaponBehavior.Cleave)]
+    public void AnUpgradeWhoseStatWouldNotChangeIsNotDealt(UpgradeType capped, WeaponBehavior behavior = WeaponBehavior.SingleShot)
+    {
+        UpgradeType other = capped == UpgradeType.MaxHP ? UpgradeType.Damage : UpgradeType.MaxHP;
+        var weapon = new WeaponData { weaponName = "Ruler", behavior = behavior, damage = 10f, fireRate = 0.5f };
+        Start(weapon, adjust: () => Run.LevelUp.allUpgrades = [Endless(capped), Endless(other)]);
+        Run.LevelUp.ShowUpgrades();
+        int dealt = Run.LevelUp.CurrentChoices.Count;
+
+        ReachCap(capped);
+        Run.LevelUp.ShowUpgrades();
+        Assert.Equal(behavior == WeaponBehavior.Cleave ? 1 : 2, dealt);
+        Assert.Equal([other], Run.LevelUp.CurrentChoices.Select(card => card.type));
+    }
+
+    [Fact]
+    public void WithEveryStatAtItsCapNoPanelOpensButTheLevelsStillBringBuffs()
+    {
+        Start(save: () => Preferences.SetInt("PermanentHPBonus", 500), adjust: () => Run.LevelUp.allUpgrades = [Endless(UpgradeType.MaxHP)]);
+        PlayFreeze.SetTimeScale(0.5f);
+        Experience.AddXP(2000);
+        Game.Run(1.5f);
+
+        Assert.Equal((false, 0.5f), (IsChoosing, Clock.TimeScale));
+        Assert.Equal(0, Picks);
+        Assert.True(Stats.damageBuffTier + Stats.fireRateBuffTier + Stats.speedBuffTier + Stats.maxHPBuffTier > 0);
     }
 
     [Theory]

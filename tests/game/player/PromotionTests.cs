@@ -82,8 +82,9 @@ public sealed class PromotionTests : EmptyOffice
         Assert.InRange(Stats.bonusDamage, 5.75f, 5.85f);
 
         Game.Load(SceneManager.ActiveScene);
-        Assert.Equal((damage, maxHP, 2, 4), (Weapon.Damage, Player.CurrentHP, Experience.level, Stats.rank));
+        Assert.Equal((damage, maxHP, 2, 4), (Weapon.Damage, Player.MaxHP, Experience.level, Stats.rank));
         Assert.True(Game.Shows("Money: 12"));
+        Assert.True(Game.Shows("100 / 105"), "the run comes back as it stood, not healed");
     }
 
     [Fact]

@@ -18,25 +18,19 @@ public sealed partial class Pilot
 
     private static int Liking(MechanicType ability) => Array.IndexOf(Favourites, ability) is >= 0 and int place ? -place : int.MinValue;
 
-    private static float Liking(UpgradeData upgrade, PlayerController player, WeaponSystem weapon)
+    /// <summary>The game deals only cards that change something, so a card is judged by what it is for.</summary>
+    private static float Liking(UpgradeData upgrade, PlayerController player) => upgrade.type switch
     {
-        GameBalanceConfig balance = GameBalanceConfig.Active;
-        WeaponData own = weapon.SelectedWeaponData!;
-        bool shoots = own.behavior is not (WeaponBehavior.Cleave or WeaponBehavior.Pulse);
-        return upgrade.type switch
-        {
-            UpgradeType.Projectile when shoots && weapon.ProjectileCount < balance.multishotMax => 5f,
-            UpgradeType.Damage when weapon.Damage < own.damage * balance.damageMultiplierLimits.Y => 4f,
-            UpgradeType.FireRate when weapon.FireRate > own.fireRate / balance.fireRateMultiplierLimits.Y => 3f,
-            UpgradeType.MaxHP when player.MaxHP < balance.maxPlayerHP => player.CurrentHP < player.MaxHP * HealsBelow ? 6f : 2f,
-            UpgradeType.MoveSpeed when player.MoveSpeed < balance.moveSpeedMax => 1f,
-            _ => 0f,
-        };
-    }
+        UpgradeType.MaxHP => player.CurrentHP < player.MaxHP * HealsBelow ? 6f : 2f,
+        UpgradeType.Projectile => 5f,
+        UpgradeType.Damage => 4f,
+        UpgradeType.FireRate => 3f,
+        _ => 1f,
+    };
 
     private static Button? ChooseUpgrade(UpgradeManager screen) => screen.buttons
         .Zip(screen.CurrentChoices)
-        .MaxBy(offer => Liking(offer.Second, PlayerController.Instance!, WeaponSystem.Instance!))
+        .MaxBy(offer => Liking(offer.Second, PlayerController.Instance!))
         .First;
 
     private static Button? ChooseLoot(BigBossRewardUI screen) =>

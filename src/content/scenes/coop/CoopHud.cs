@@ -41,8 +41,8 @@ public static class CoopHud
         hud.bossWarningText = canvas.Text("BossWarningText", "", TextSize.Heading, Palette.Of('R')).At(Alignment.Top, 0f, -138f, 840f, 66f);
         hud.waitingForHostText = canvas.Text("WaitingForHostText", "", TextSize.Body, Ink.Gold).At(Alignment.Bottom, 0f, 84f, 960f, 54f);
 
-        // A guest's wait and a host's word of its guest never show together, so they share the place.
-        hud.partnerNoticeText = canvas.Text("PartnerNoticeText", "", TextSize.Body, Ink.Gold).At(Alignment.Bottom, 0f, 84f, 1680f, 54f);
+        // Under the warnings, clear of the health plates and of the on-screen controls in the bottom corners.
+        hud.partnerNoticeText = canvas.Text("PartnerNoticeText", "", TextSize.Body, Ink.Gold).At(Alignment.Top, 0f, -210f, 1440f, 54f);
         hud.partnerNoticeText.RichText = false;
     }
 

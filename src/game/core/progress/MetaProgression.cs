@@ -11,6 +11,9 @@ public static partial class MetaProgression
     public const string HighestStageReachedKey = "HighestStageReached";
     public const string MasterSoundEnabledKey = "MasterSoundEnabled";
     public const string RunAbilitiesKey = PlayerMechanicSystem.SaveKey;
+    public const string RunHPKey = PlayerController.RunHPKey;
+    public const string RunExperienceKey = PlayerXP.SaveKey;
+    public const string RunUpgradesKey = UpgradeManager.SaveKey;
 
     private const int StageThatUnlocksFreshStarts = 35;
 
@@ -88,6 +91,9 @@ public static partial class MetaProgression
         Preferences.DeleteKey(SavedRunStageKey);
         Preferences.DeleteKey(RunReviveUsedKey);
         Preferences.DeleteKey(RunAbilitiesKey);
+        Preferences.DeleteKey(RunHPKey);
+        Preferences.DeleteKey(RunExperienceKey);
+        Preferences.DeleteKey(RunUpgradesKey);
         Preferences.SetInt(PlayerLevelKey, 1);
         PlayerStats.ClearSavedRunBuffs();
         Preferences.Save();

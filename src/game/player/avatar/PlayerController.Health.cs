@@ -18,14 +18,17 @@ public sealed partial class PlayerController
 
     public int CurrentHP => currentHP;
 
-    public int MaxHP => Math.Min(
-        Balance.maxPlayerHP,
-        defaultBaseMaxHP + permanentHPBonus + armorHPBonus + runtimeMaxHP + (PlayerStats.Instance?.bonusMaxHP ?? 0));
+    public int MaxHP => MaxHPWith(0);
 
     /// <summary>From the fatal hit until a revive.</summary>
     public bool IsDead => isDead;
 
     private bool CanBeHurt => !isInvincible && !isDead;
+
+    /// <summary>The maximum with so many more run-time hit points; at the cap, the same as now.</summary>
+    public int MaxHPWith(int extraHP) => Math.Min(
+        Balance.maxPlayerHP,
+        defaultBaseMaxHP + permanentHPBonus + armorHPBonus + runtimeMaxHP + extraHP + (PlayerStats.Instance?.bonusMaxHP ?? 0));
 
     /// <summary>Does nothing for the dead, whom only a revive helps.</summary>
     public void Heal(int amount) => SetHP(isDead ? 0 : currentHP + amount);

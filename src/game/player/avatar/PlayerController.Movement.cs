@@ -20,16 +20,10 @@ public sealed partial class PlayerController
     private float knockbackTimer;
     private float lastKnockbackTime = -10f;
 
-    public float MoveSpeed
-    {
-        get
-        {
-            float runBuff = PlayerStats.Instance?.bonusSpeed ?? 0f;
-            float speed = defaultBaseMoveSpeed + permanentSpeedBonus + armorSpeedBonus + runtimeMoveSpeed
-                + weaponMoveSpeedModifier + runBuff + armorBurstSpeedBonus;
-            return MathF.Min(Balance.moveSpeedMax, speed * slowMultiplier);
-        }
-    }
+    public float MoveSpeed => MathF.Min(Balance.moveSpeedMax, SpeedBeforeCap * slowMultiplier);
+
+    private float SpeedBeforeCap => defaultBaseMoveSpeed + permanentSpeedBonus + armorSpeedBonus + runtimeMoveSpeed
+        + weaponMoveSpeedModifier + (PlayerStats.Instance?.bonusSpeed ?? 0f) + armorBurstSpeedBonus;
 
     public float moveSpeed => MoveSpeed;
 
@@ -39,6 +33,12 @@ public sealed partial class PlayerController
     private Vector2 SteeringVelocity => IsMoving() ? movement.Normalized() * MoveSpeed : Vector2.Zero;
 
     public bool IsMoving() => Steers(movement);
+
+    /// <summary>
+    /// The speed, out of any slow, with so much more of a run-time bonus; at the cap, the same as without. A slow passes,
+    /// so it decides nothing about what a bonus is worth.
+    /// </summary>
+    public float UnslowedSpeedWith(float extraSpeed) => MathF.Min(Balance.moveSpeedMax, SpeedBeforeCap + extraSpeed);
 
     public void AddRuntimeSpeed(float amount) => runtimeMoveSpeed += amount;
 

@@ -55,6 +55,7 @@ public sealed partial class PlayerController : Component
         ResetRuntimeStats();
         HealFull();
         PlayerLoadout.Instance?.ApplyLoadout();
+        ResumeSavedRun();
         MobileControlsUI.EnsureInstance();
     }
 

@@ -1,6 +1,9 @@
 /// <summary>Turns collected experience into the levels of this run, each with its chance of a stat buff.</summary>
 public sealed class PlayerXP : Component
 {
+    /// <summary>The experience towards the next level, which a quit keeps beside the level.</summary>
+    public const string SaveKey = "RunExperience";
+
     /// <summary>Raised once for each level gained, after its effect has played.</summary>
     public static Action? OnLevelUp;
 
@@ -49,12 +52,22 @@ public sealed class PlayerXP : Component
         UpdateXPUI();
     }
 
+    /// <summary>Only from the first frame on, when the saved experience has come back.</summary>
+    public void SaveExperience() => Preferences.SetInt(SaveKey, currentXP);
+
     protected override void OnFirstFrame()
     {
         Instance = this;
         if (PlayerStats.Instance is { } stats)
-            SetLevel(Math.Max(1, stats.playerLevel));
+            ResumeLevel(Math.Max(1, stats.playerLevel));
         UpdateXPUI();
+    }
+
+    /// <summary>A save from before experience was kept starts the level afresh; none comes back with a level-up due.</summary>
+    private void ResumeLevel(int savedLevel)
+    {
+        SetLevel(savedLevel);
+        currentXP = level >= Balance.maxLevel ? 0 : Maths.Clamp(Preferences.GetInt(SaveKey), 0, xpToNextLevel - 1);
     }
 
     /// <summary>Rounded at every step, so the curve is not quite a power.</summary>

@@ -1,4 +1,4 @@
-/// <summary>One level-up upgrade, and how often it has been picked in this scene.</summary>
+/// <summary>One level-up upgrade, and how often it has been picked in this run.</summary>
 public sealed class UpgradeData
 {
     public string upgradeName = "";
@@ -9,8 +9,14 @@ public sealed class UpgradeData
     public int maxLevel = 10;
     public bool isInfinite;
 
+    /// <summary>What the picks of this run have added to the stat, in its own units: a quit stores it with the level.</summary>
+    public float addedValue;
+
     /// <summary>What the pick that reached the current level was worth.</summary>
     public float GetValue() => baseValue * MathF.Pow(multiplier, level);
+
+    /// <summary>What the next pick would be worth.</summary>
+    public float GetNextValue() => baseValue * MathF.Pow(multiplier, level + 1);
 
     public string GetLevelText() => isInfinite ? $"Lv {level}" : $"{level}/{maxLevel}";
 

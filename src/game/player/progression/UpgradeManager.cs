@@ -1,5 +1,5 @@
 /// <summary>The level-up choice: freezes play and offers one upgrade on each button, until a pick or the countdown's end.</summary>
-public sealed class UpgradeManager : Component
+public sealed partial class UpgradeManager : Component
 {
     private const float SecondsToChoose = 10f;
     private const float MeleeSpeedStep = 0.1f;
@@ -22,6 +22,8 @@ public sealed class UpgradeManager : Component
     /// <summary>Raised when a choice has ended.</summary>
     public event Action? Closed;
 
+    public static UpgradeManager? Instance { get => field.Alive(); private set; }
+
     /// <summary>The upgrades on offer, in the order of the buttons.</summary>
     public IReadOnlyList<UpgradeData> CurrentChoices => currentChoices;
 
@@ -36,7 +38,7 @@ public sealed class UpgradeManager : Component
         DealChoices();
         if (currentChoices.Count == 0)
         {
-            ClosePanel();
+            EndWithoutChoice();
             return;
         }
 
@@ -51,6 +53,12 @@ public sealed class UpgradeManager : Component
 
     /// <summary>Always one step, whatever amount a control passes.</summary>
     public void AddRuntimeMeleeSpeed(float amount) => player?.AddRuntimeMeleeSpeed(MeleeSpeedStep);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        LoadPicks();
+    }
 
     protected override void OnEnabled() => PlayerXP.OnLevelUp += ShowUpgrades;
 
@@ -90,19 +98,6 @@ public sealed class UpgradeManager : Component
             RandomSelect();
     }
 
-    private void DealChoices()
-    {
-        UpgradeData[] deck = Array.FindAll(allUpgrades, upgrade => upgrade.CanUpgrade());
-        for (int i = 0; i < deck.Length; i++)
-        {
-            int other = Chance.Range(i, deck.Length);
-            (deck[i], deck[other]) = (deck[other], deck[i]);
-        }
-
-        currentChoices.Clear();
-        currentChoices.AddRange(deck.Take(buttons.Length));
-    }
-
     private void ShowOffer(Button button, UpgradeData? offer)
     {
         button.SceneObject.SetActive(offer is not null);
@@ -121,24 +116,42 @@ public sealed class UpgradeManager : Component
 
     private void RandomSelect() => SelectUpgrade(Chance.Pick(currentChoices));
 
+    /// <summary>A pick is saved at once, so that a crash cannot take it back.</summary>
     private void SelectUpgrade(UpgradeData data)
     {
-        ApplyUpgrade(data);
+        data.level++;
+        float bonus = BonusOf(data.type, data.GetValue());
+        Add(data.type, bonus);
+        data.addedValue += bonus;
+        PlayerStats.Instance?.Save();
         ClosePanel();
     }
 
-    private void ApplyUpgrade(UpgradeData data)
+    private void Add(UpgradeType type, float bonus)
     {
-        data.level++;
-        float value = data.GetValue();
-        switch (data.type)
+        switch (type)
         {
-            case UpgradeType.MoveSpeed: player?.AddRuntimeSpeed(value); break;
-            case UpgradeType.FireRate: weapon?.AddRuntimeFireRate(value); break;
-            case UpgradeType.Projectile: weapon?.AddRuntimeProjectile(); break;
-            case UpgradeType.Damage: weapon?.AddRuntimeDamage(value); break;
-            case UpgradeType.MaxHP: player?.AddRuntimeHP((int)value); break;
+            case UpgradeType.MoveSpeed: player?.AddRuntimeSpeed(bonus); break;
+            case UpgradeType.FireRate: weapon?.AddRuntimeFireRate(bonus); break;
+            case UpgradeType.Damage: weapon?.AddRuntimeDamage(bonus); break;
+            case UpgradeType.MaxHP: player?.AddRuntimeHP((int)bonus); break;
+            case UpgradeType.Projectile:
+                for (int shot = 0; shot < (int)bonus; shot++)
+                    weapon?.AddRuntimeProjectile();
+                break;
         }
+    }
+
+    /// <summary>
+    /// With nothing that a pick would change, no panel opens and play goes on at whatever pace it had; a panel that was
+    /// open goes.
+    /// </summary>
+    private void EndWithoutChoice()
+    {
+        if (isChoosing)
+            ClosePanel();
+        else
+            Closed?.Invoke();
     }
 
     private void ClosePanel()

@@ -10,6 +10,9 @@ public sealed partial class PlayerStats
     private int committedRank;
     private PromotionBonusDelta pendingPromotionBonus;
 
+    /// <summary>The hit points that the promotions since the last checkpoint added, which a death or a quit takes back.</summary>
+    public int PendingPromotionHP => pendingPromotionBonus.maxHp;
+
     private bool HasPendingPromotionBonus => pendingPromotionBonus != default;
 
     /// <summary>Climbs one role, and tells for how many seconds its effect plays; 0 at the top.</summary>

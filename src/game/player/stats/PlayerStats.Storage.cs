@@ -53,6 +53,9 @@ public sealed partial class PlayerStats
         Preferences.SetInt(RunFireRateTierKey, fireRateBuffTier);
         Preferences.SetInt(RunSpeedTierKey, speedBuffTier);
         Preferences.SetInt(RunMaxHpTierKey, maxHPBuffTier);
+        PlayerController.Instance?.SaveRunHP(PendingPromotionHP);
+        PlayerXP.Instance?.SaveExperience();
+        UpgradeManager.Instance?.SavePicks();
     }
 
     private void Load()

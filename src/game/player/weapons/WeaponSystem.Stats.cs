@@ -18,33 +18,39 @@ public sealed partial class WeaponSystem
     private int runtimeProjectile;
     private float temporaryCritChance;
 
-    public float Damage
-    {
-        get
-        {
-            float raw = (baseDamage + runtimeDamage + BonusDamage) * Balance.globalPlayerDamageMultiplier;
-            Vector2 limits = Balance.damageMultiplierLimits * (selectedWeaponData?.damage ?? baseDamage);
-            return Maths.Clamp(raw, limits.X, limits.Y);
-        }
-    }
+    public float Damage => DamageWith(0f);
 
     /// <summary>Seconds between shots.</summary>
-    public float FireRate
-    {
-        get
-        {
-            float raw = baseFireRate - runtimeFireRate - (PlayerStats.Instance?.bonusFireRate ?? 0f);
-            float own = MathF.Max(ShortestBaseInterval, selectedWeaponData?.fireRate ?? baseFireRate);
-            Vector2 speedUps = Vector2.Max(Balance.fireRateMultiplierLimits, new Vector2(0.1f));
-            return Maths.Clamp(raw, own / speedUps.Y, own / speedUps.X);
-        }
-    }
+    public float FireRate => FireRateWith(0f);
 
     public float Range => baseRange + runtimeRange;
 
-    public int ProjectileCount => Math.Min(Balance.multishotMax, baseProjectileCount + runtimeProjectile);
+    public int ProjectileCount => ProjectileCountWith(0);
+
+    /// <summary>Whether the weapon launches anything that a second projectile would double.</summary>
+    public bool FiresProjectiles => selectedWeaponData?.behavior is not (WeaponBehavior.Cleave or WeaponBehavior.Pulse);
 
     public float BonusDamage => PlayerStats.Instance?.bonusDamage ?? 0f;
+
+    /// <summary>The damage with so much more of a run-time bonus; at the cap, the same as now.</summary>
+    public float DamageWith(float extraDamage)
+    {
+        float raw = (baseDamage + runtimeDamage + extraDamage + BonusDamage) * Balance.globalPlayerDamageMultiplier;
+        Vector2 limits = Balance.damageMultiplierLimits * (selectedWeaponData?.damage ?? baseDamage);
+        return Maths.Clamp(raw, limits.X, limits.Y);
+    }
+
+    /// <summary>The shot interval with so many more seconds taken off it; at the cap, the same as now.</summary>
+    public float FireRateWith(float extraSeconds)
+    {
+        float raw = baseFireRate - runtimeFireRate - extraSeconds - (PlayerStats.Instance?.bonusFireRate ?? 0f);
+        float own = MathF.Max(ShortestBaseInterval, selectedWeaponData?.fireRate ?? baseFireRate);
+        Vector2 speedUps = Vector2.Max(Balance.fireRateMultiplierLimits, new Vector2(0.1f));
+        return Maths.Clamp(raw, own / speedUps.Y, own / speedUps.X);
+    }
+
+    public int ProjectileCountWith(int extraProjectiles) =>
+        Math.Min(Balance.multishotMax, baseProjectileCount + runtimeProjectile + extraProjectiles);
 
     public void AddRuntimeDamage(float amount) => Change(ref runtimeDamage, runtimeDamage + amount);
 

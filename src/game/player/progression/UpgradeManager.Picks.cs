@@ -1,0 +1,52 @@
+using System.Globalization;
+
+// The picks of a run in the store, so that a quit neither takes them back nor gives them twice.
+public sealed partial class UpgradeManager
+{
+    /// <summary>One entry for each upgrade picked: its type, its level and what it added, as "3:5:7,".</summary>
+    public const string SaveKey = "RunUpgrades";
+
+    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
+
+    private bool picksReapplied;
+
+    public void SavePicks() => Preferences.SetString(SaveKey, string.Concat(allUpgrades
+        .Where(upgrade => upgrade.level > 0)
+        .Select(upgrade => $"{(int)upgrade.type}:{upgrade.level}:{upgrade.addedValue.ToString("R", Numbers)},")));
+
+    /// <summary>
+    /// Gives the worker back what the saved picks added. The worker calls this once his own first frame has set up his
+    /// stats, which would wipe anything added before it; a second call adds nothing.
+    /// </summary>
+    public void ReapplySavedPicks()
+    {
+        if (picksReapplied)
+            return;
+        picksReapplied = true;
+        player ??= PlayerController.Instance;
+        weapon ??= WeaponSystem.Instance;
+        foreach (UpgradeData upgrade in allUpgrades)
+            Add(upgrade.type, upgrade.addedValue);
+    }
+
+    /// <summary>The levels come back at creation, so that a save before the worker stands up writes them as they were.</summary>
+    private void LoadPicks()
+    {
+        foreach (string entry in Preferences.GetString(SaveKey).Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (ParsePick(entry) is not var (type, level, added))
+                continue;
+            if (Array.Find(allUpgrades, upgrade => upgrade.type == type && upgrade.level == 0) is { } upgrade)
+                (upgrade.level, upgrade.addedValue) = (upgrade.isInfinite ? level : Math.Min(level, upgrade.maxLevel), added);
+        }
+    }
+
+    private static (UpgradeType Type, int Level, float Added)? ParsePick(string entry) =>
+        entry.Split(':') is [string type, string level, string added]
+        && int.TryParse(type, NumberStyles.Integer, Numbers, out int typeNumber)
+        && Enum.IsDefined((UpgradeType)typeNumber)
+        && int.TryParse(level, NumberStyles.Integer, Numbers, out int picks) && picks > 0
+        && float.TryParse(added, NumberStyles.Float, Numbers, out float value) && float.IsFinite(value)
+            ? ((UpgradeType)typeNumber, picks, value)
+            : null;
+}
