@@ -1,13 +1,9 @@
-using System.Text.RegularExpressions;
 using Marrowgate.Content.Catalogues;
 
 namespace Marrowgate.Tests.Content;
 
-/// <summary>
-/// What the game shows of its catalogues reads as words for a player: no name from the code in CamelCase, and no number
-/// printed as it is kept, with a float's long tail or a share where the player reads a percentage.
-/// </summary>
-public sealed partial class ShownTextTests
+/// <summary>What the game shows of its catalogues reads as words for a player.</summary>
+public sealed class ShownTextTests
 {
     [Fact]
     public void TheArmoryDescribesEveryItemInThePlayersWords() => AssertReadable(
@@ -52,15 +48,7 @@ public sealed partial class ShownTextTests
 
     private static void AssertReadable(IEnumerable<string> texts)
     {
-        string[] faults = [.. texts.SelectMany(text => CodeWord().Matches(text).Concat(RawNumber().Matches(text)).Select(match => $"\"{match.Value}\" in \"{text}\""))];
+        string[] faults = [.. texts.SelectMany(PlayerWords.Faults)];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
-
-    /// <summary>A word with a capital inside it, as the code names things: "DamageReduction", "SingleShot".</summary>
-    [GeneratedRegex(@"\b[A-Za-z]*[a-z][A-Z][A-Za-z]*\b")]
-    private static partial Regex CodeWord();
-
-    /// <summary>More than two decimals, an exponent, or a share of one that stands where a percentage would.</summary>
-    [GeneratedRegex(@"\d+\.\d{3,}|\d[eE][+-]?\d|(PASSIVE|DR|Crit)[^\n\d]*\b0\.\d+")]
-    private static partial Regex RawNumber();
 }

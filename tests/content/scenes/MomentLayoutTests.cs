@@ -4,7 +4,7 @@ namespace Marrowgate.Tests.Content;
 
 /// <summary>
 /// Every moment that the studio photographs, played again without its pictures at the window sizes that players use:
-/// in none of them does a text lie over another text or a button.
+/// in none of them does a text lie over another text or a button, or say a word of the code's.
 /// </summary>
 public sealed class MomentLayoutTests
 {
@@ -22,13 +22,17 @@ public sealed class MomentLayoutTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void NoTextLiesOverAnotherTextOrAButton(string script, int width, int height)
+    public void NoTextLiesOverAnotherTextOrAButtonAndNoneSpeaksInCode(string script, int width, int height)
     {
-        List<string> clashes = [];
-        using Studio studio = Studio.Inspecting(
-            width, height, moment => clashes.AddRange(TextClashes.Find().Distinct().Select(clash => $"{moment}: {clash}")));
+        List<string> faults = [];
+        using Studio studio = Studio.Inspecting(width, height, moment =>
+        {
+            faults.AddRange(TextClashes.Find().Select(clash => $"{moment}: {clash}"));
+            faults.AddRange(World.FindAll<Label>().Where(label => label.Enabled && label.SceneObject.IsActive)
+                .SelectMany(label => PlayerWords.Faults(label.Text)).Select(fault => $"{moment}: {fault}"));
+        });
 
         Assert.True(studio.Shoot(script, ShotScripts.Play(ShotScripts.All.Single(each => ShotScripts.NameOf(each) == script))));
-        Assert.True(clashes.Count == 0, string.Join('\n', clashes.Distinct()));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 }

@@ -29,6 +29,22 @@ public sealed class MobileControlsTests
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheBreakRoomNamesItsKeysOnlyWhereThereAreKeys(bool phone, bool named)
+    {
+        using var game = TestGame.Start(SceneRoutes.Game, () =>
+        {
+            Application.IsPhone = phone;
+            Preferences.SetInt("TutorialCompleted", 1);
+        });
+        GameLevelSystem.Instance!.OnMiniBossRewardClosed();
+        game.Step();
+        Assert.True(game.Shows("CONTINUE"));
+        Assert.Equal(named, game.Shows("Key: Enter or Esc"));
+    }
+
+    [Theory]
     [InlineData(SceneRoutes.Game, false, false)]
     [InlineData(SceneRoutes.CoopGame, false, false)]
     [InlineData(SceneRoutes.CoopGame, true, true)]

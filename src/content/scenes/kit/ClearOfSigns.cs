@@ -24,7 +24,13 @@ public sealed class ClearOfSigns(Label banner, float[] heights) : Component
         MoveTo(heights[0]);
     }
 
-    private bool CoversASign() => ReliefZone.SignOverlap(Overlay.Flip(banner.TextArea)) > 0f;
+    /// <summary>Whether the banner, with a quarter of its height of air around it, touches a sign.</summary>
+    private bool CoversASign()
+    {
+        Rect area = banner.TextArea;
+        Vector2 air = new(area.Height / 4f);
+        return ReliefZone.SignOverlap(Overlay.Flip(new Rect(area.Min - air, area.Size + 2f * air))) > 0f;
+    }
 
     private void MoveTo(float height) => banner.Rect.AnchoredPosition = banner.Rect.AnchoredPosition with { Y = height };
 }

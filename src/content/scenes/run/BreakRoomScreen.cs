@@ -53,8 +53,12 @@ public static class BreakRoomScreen
         return text;
     }
 
-    private static void AddKeyHint(Button button, string keys) =>
-        button.Transform.Text("KeyHint", $"Key: {keys}", TextSize.Small, Ink.Pencil).At(Alignment.Bottom, 0f, -48f, 480f, 42f);
+    /// <summary>Names the key that presses a button too, where there are keys: a phone has none.</summary>
+    private static void AddKeyHint(Button button, string keys)
+    {
+        if (!Application.IsPhone)
+            button.Transform.Text("KeyHint", $"Key: {keys}", TextSize.Small, Ink.Pencil).At(Alignment.Bottom, 0f, -48f, 480f, 42f);
+    }
 
     private static Sprite IconOf(ShopManager.ShopOfferType type) => type switch
     {

@@ -10,9 +10,14 @@ public sealed partial class UpgradeManager
 
     private bool picksReapplied;
 
-    public void SavePicks() => Preferences.SetString(SaveKey, string.Concat(allUpgrades
+    /// <summary>Written out only when a pick changes it, since every coin picked up saves the run.</summary>
+    private string picksText = "";
+
+    public void SavePicks() => Preferences.SetString(SaveKey, picksText);
+
+    private void DescribePicks() => picksText = string.Concat(allUpgrades
         .Where(upgrade => upgrade.level > 0)
-        .Select(upgrade => $"{(int)upgrade.type}:{upgrade.level}:{upgrade.addedValue.ToString("R", Numbers)},")));
+        .Select(upgrade => $"{(int)upgrade.type}:{upgrade.level}:{upgrade.addedValue.ToString("R", Numbers)},"));
 
     /// <summary>
     /// Gives the worker back what the saved picks added. The worker calls this once his own first frame has set up his
@@ -39,6 +44,8 @@ public sealed partial class UpgradeManager
             if (Array.Find(allUpgrades, upgrade => upgrade.type == type && upgrade.level == 0) is { } upgrade)
                 (upgrade.level, upgrade.addedValue) = (upgrade.isInfinite ? level : Math.Min(level, upgrade.maxLevel), added);
         }
+
+        DescribePicks();
     }
 
     private static (UpgradeType Type, int Level, float Added)? ParsePick(string entry) =>

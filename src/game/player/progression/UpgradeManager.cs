@@ -123,6 +123,7 @@ public sealed partial class UpgradeManager : Component
         float bonus = BonusOf(data.type, data.GetValue());
         Add(data.type, bonus);
         data.addedValue += bonus;
+        DescribePicks();
         PlayerStats.Instance?.Save();
         ClosePanel();
     }
