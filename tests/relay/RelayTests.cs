@@ -325,7 +325,7 @@ public class RelayTests
     }
 
     /// <summary>Every datagram of a host and a guest meeting, in both directions, as a wiretap between them saw it.</summary>
-    private static List<byte[]> OnTheWire(RelayServer relay)
+    internal static List<byte[]> OnTheWire(RelayServer relay)
     {
         using var wiretap = new LossyProxy(relay.Port);
         var line = IPEndPoint.Parse(wiretap.Address).Port;

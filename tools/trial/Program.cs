@@ -36,6 +36,9 @@ Figure("meet_under_flood_s", await trials.MeetUnderFloodAsync(wire));
 Figure("unproven_amplification", trials.UnprovenAmplification(wire));
 Figure("rooms_one_address_holds", await trials.RoomsOneAddressHoldsAsync());
 
+var (forged, cuts) = await new Forgery(relay, trials).RunAsync(wire);
+Figure("forged_datagrams", forged);
+Figure("forged_link_cuts", cuts);
 var (closed, longestHold, lockedOut) = await new Intruders(relay).TryAsync();
 Figure("stranger_room_closes", closed);
 Figure("stranger_seat_hold_s", longestHold);

@@ -150,7 +150,7 @@ public class HostilePeerTests : OnlineTest
         var line = Line();
         var (host, guest, code) = Session(Line(), line);
         var random = new Random(1);
-        line.Tamper = datagram => [datagram[..random.Next(datagram.Length)], [.. datagram, .. new byte[2000]], datagram];
+        line.Tamper = datagram => [datagram[..random.Next(datagram.Length)], [.. datagram, .. new byte[2000]]];
         guest.Do(_ => Playground.OwnPawn.HeldInput = Vector2.Zero);
 
         host.WaitUntil(_ => Playground.Heard.Contains("disconnected 1"));

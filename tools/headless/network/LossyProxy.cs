@@ -45,6 +45,9 @@ public sealed class LossyProxy : IDisposable
     /// <summary>The same, towards the relay.</summary>
     public long BytesToRelay => Interlocked.Read(ref bytesToRelay);
 
+    /// <summary>Where the players behind this line speak from, as the relay sees them.</summary>
+    public IEnumerable<IPEndPoint> RelaySide => backs.Values.Select(back => (IPEndPoint)back.Client.LocalEndPoint!);
+
     /// <summary>Every datagram seen so far, in both directions.</summary>
     public IReadOnlyCollection<byte[]> Captured => captured;
 

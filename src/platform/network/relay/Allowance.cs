@@ -12,9 +12,6 @@ internal sealed class Allowance(double capacity, double perSecond)
 
     private double StillSpent => Math.Max(0, spent - Stopwatch.GetElapsedTime(spentAt).TotalSeconds * perSecond);
 
-    /// <summary>Gives back what was spent on something that came to nothing through no fault of the spender.</summary>
-    public void Refund(double amount) => (spent, spentAt) = (Math.Max(0, StillSpent - amount), Stopwatch.GetTimestamp());
-
     public bool TrySpend(double amount)
     {
         var total = StillSpent + amount;

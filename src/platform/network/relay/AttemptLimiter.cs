@@ -42,8 +42,6 @@ internal sealed class AttemptLimiter(int perMinute)
         return allowance.TrySpend(1);
     }
 
-    public void Refund(IPAddress address) => allowances.GetValueOrDefault(Origin(address))?.Refund(1);
-
     public void ForgetQuietAddresses()
     {
         foreach (var (origin, allowance) in allowances)

@@ -15,7 +15,8 @@ public sealed partial class Relay
 
     private void HandleRequest(LiteConnectionRequest request)
     {
-        if (!TryReadProved(request.RemoteEndPoint, request.Data.GetRemainingBytesSpan(), out var kind, out var argument))
+        var bytes = request.Data.GetRemainingBytesSpan();
+        if (!TryReadProved(request.RemoteEndPoint, bytes, out var kind, out var lineKey, out var argument) || !OpenLine(request.RemoteEndPoint, lineKey))
         {
             request.RejectForce();
             return;
@@ -28,25 +29,25 @@ public sealed partial class Relay
             else if (kind == RelayRequest.Join)
                 JoinRoom(request, Encoding.ASCII.GetString(argument));
             else
-                request.RejectForce();
+                Refuse(request, default);
         }
     }
 
     private void OpenRoom(LiteConnectionRequest request, int guests)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
+        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!HasRoomFor(address))
             Refuse(request, RelayRefusal.NoRoomsLeft);
         else
-            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address), ++roomsOpened));
+            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address), ++roomsOpened), cameBack);
     }
 
     private void JoinRoom(LiteConnectionRequest request, string name)
     {
         var address = request.RemoteEndPoint.Address;
-        if (!attempts.Allows(address) || HoldsAllItsSeats(address))
+        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
             Refuse(request, RelayRefusal.TooManyAttempts);
         else if (!rooms.TryGetValue(name, out var room))
             Refuse(request, RelayRefusal.UnknownRoom);
@@ -55,7 +56,7 @@ public sealed partial class Relay
         else if (room.IsFull)
             Refuse(request, RelayRefusal.RoomFull);
         else
-            Admit(request, room);
+            Admit(request, room, cameBack);
     }
 
     private bool HasRoomFor(IPAddress address) =>
@@ -91,12 +92,15 @@ public sealed partial class Relay
         return name;
     }
 
-    private void Admit(LiteConnectionRequest request, RelayRoom room)
+    private void Admit(LiteConnectionRequest request, RelayRoom room, bool cameBack)
     {
         if (request.Accept() is not { } peer)
+        {
+            CloseLine(request.RemoteEndPoint);
             return;
+        }
 
-        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond);
+        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond) { CameBack = cameBack };
         peer.Tag = room.Members[member.Seat] = member;
         rooms[room.Name] = room;
         room.HasSeatedAGuest |= !member.IsHost;
@@ -105,8 +109,15 @@ public sealed partial class Relay
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
     }
 
-    /// <summary>Keeps nothing about the peer: should the answer get lost, it asks again.</summary>
-    private static void Refuse(LiteConnectionRequest request, RelayRefusal refusal) => request.RejectForce([(byte)refusal]);
+    /// <summary>Keeps nothing about the peer but its line, a moment longer: should the answer get lost, it asks again.</summary>
+    private void Refuse(LiteConnectionRequest request, RelayRefusal refusal)
+    {
+        if (refusal == default)
+            request.RejectForce();
+        else
+            request.RejectForce([(byte)refusal]);
+        CloseLine(request.RemoteEndPoint);
+    }
 
     /// <summary>The answer carries the same name as the question, so it is no longer.</summary>
     private void AnswerSearch(IPEndPoint sender, ReadOnlySpan<byte> bytes)

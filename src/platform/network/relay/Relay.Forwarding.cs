@@ -4,7 +4,7 @@ namespace Marrowgate.Platform.Network;
 
 public sealed partial class Relay
 {
-    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet)
+    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet, DeliveryMethod delivery)
     {
         lock (gate)
         {
@@ -18,7 +18,8 @@ public sealed partial class Relay
                 if (kind != RelayPacket.Unreliable)
                     SendAway(sender);
             }
-            else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket)
+            else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket
+                && delivery == RelayProtocol.Delivery(kind))
             {
                 Obey(sender, kind, packet[1], packet[RelayProtocol.HeaderSize..]);
             }
@@ -59,18 +60,15 @@ public sealed partial class Relay
         receiver.Send(kind, seat, payload);
     }
 
-    /// <summary>
-    /// A peer whose socket did not know the relay yet when its welcome came, as happens when its machine is busy, has
-    /// its line dropped at once and asks again. That second request does not count against its attempts.
-    /// </summary>
     private void HandleDisconnect(LiteNetPeer peer, DisconnectReason reason)
     {
         lock (gate)
         {
+            CloseLine(peer);
             if (peer.Tag is not RelayMember member)
                 return;
             if (reason == DisconnectReason.PeerNotFound && !member.HasSent)
-                attempts.Refund(peer.Address);
+                AwaitComeback(member);
             Remove(member);
         }
     }

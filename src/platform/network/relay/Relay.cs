@@ -30,10 +30,10 @@ public sealed partial class Relay : IDisposable
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += HandleRequest;
         events.NetworkReceiveUnconnectedEvent += (sender, data, _) => HandleUnconnected(sender, data.GetRemainingBytesSpan());
-        events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
+        events.NetworkReceiveEvent += (peer, data, delivery) => HandlePacket(peer, data.GetRemainingBytesSpan(), delivery);
         events.PeerDisconnectedEvent += (peer, info) => HandleDisconnect(peer, info.Reason);
 
-        socket = RelayProtocol.CreateSocket(events);
+        socket = RelayProtocol.CreateSocket(events, tags);
         socket.UnconnectedMessagesEnabled = true;
         socket.IPv6Enabled = !options.IsLocal && Socket.OSSupportsIPv6;
     }
@@ -50,6 +50,9 @@ public sealed partial class Relay : IDisposable
     }
 
     internal bool HasPeers => socket.ConnectedPeersCount > 0;
+
+    /// <summary>The players' lines that the relay tags, those it dropped a moment ago included.</summary>
+    internal int LinesKept => tags.LineCount;
 
     /// <summary>The addresses that the relay keeps a count of attempts for.</summary>
     internal int AddressesKept
@@ -93,6 +96,8 @@ public sealed partial class Relay : IDisposable
         {
             attempts.ForgetQuietAddresses();
             searches.ForgetQuietAddresses();
+            ForgetOldLines();
+            ForgetLateComebacks();
             foreach (var room in rooms.Values.Where(room => room.HasBeenIdleFor(options.IdleRoomLimit)).ToList())
                 SendAway(room.Members[RelayRoom.HostSeat], IdleFarewell());
             while (leaving.TryPeek(out var next) && next.Deadline <= Environment.TickCount64)

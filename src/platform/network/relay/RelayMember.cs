@@ -27,6 +27,9 @@ internal sealed class RelayMember(LiteNetPeer peer, RelayRoom room, byte seat, i
 
     public bool IsHost => seat == RelayRoom.HostSeat;
 
+    /// <summary>Whether the peer was let in for free, on coming straight back after losing its line.</summary>
+    public bool CameBack { get; init; }
+
     /// <summary>Whether anything came from the peer since it was let in.</summary>
     public bool HasSent { get; private set; }
 

@@ -23,18 +23,21 @@ internal static class RelayProtocol
     private const int ConnectRetryMs = 250;
     private const int ConnectAttempts = 12;
 
-    private static ReadOnlySpan<byte> Greeting => "Marrowgate/2"u8;
+    private static ReadOnlySpan<byte> Greeting => "Marrowgate/3"u8;
 
     private static int ArgumentStart => Greeting.Length + 1;
 
     public static byte[] Request(RelayRequest request, ReadOnlySpan<byte> argument) => [.. Greeting, (byte)request, .. argument];
 
-    /// <summary>Asks for a ticket, in as many bytes as the answer will take.</summary>
-    public static byte[] AskForTicket() => Request(RelayRequest.Prove, new byte[AddressProof.Size]);
+    /// <summary>What the answer to a request for a ticket carries: the ticket, then the relay's half of each line's key.</summary>
+    public const int TicketAnswerSize = AddressProof.Size + LineKeys.Size;
 
-    /// <summary>Puts the ticket in front of a request's own argument.</summary>
-    public static byte[] WithTicket(byte[] request, ReadOnlySpan<byte> ticket) =>
-        [.. request.AsSpan(0, ArgumentStart), .. ticket, .. request.AsSpan(ArgumentStart)];
+    /// <summary>Asks for a ticket, in as many bytes as the answer will take.</summary>
+    public static byte[] AskForTicket() => Request(RelayRequest.Prove, new byte[TicketAnswerSize]);
+
+    /// <summary>Puts the ticket and the player's half of its line's key in front of a request's own argument.</summary>
+    public static byte[] WithTicket(byte[] request, ReadOnlySpan<byte> ticket, ReadOnlySpan<byte> lineKey) =>
+        [.. request.AsSpan(0, ArgumentStart), .. ticket, .. lineKey, .. request.AsSpan(ArgumentStart)];
 
     public static bool IsRequest(ReadOnlySpan<byte> bytes, RelayRequest request, out ReadOnlySpan<byte> argument) =>
         TryRead(bytes, out var read, out argument) && read == request;
@@ -47,19 +50,25 @@ internal static class RelayProtocol
         return matches;
     }
 
-    public static void Send(LiteNetPeer peer, RelayPacket kind, byte seat, ReadOnlySpan<byte> payload = default)
+    public static void Send(LiteNetPeer peer, RelayPacket kind, byte seat, ReadOnlySpan<byte> payload = default) =>
+        Send(peer, kind, seat, payload, Delivery(kind));
+
+    public static void Send(LiteNetPeer peer, RelayPacket kind, byte seat, ReadOnlySpan<byte> payload, DeliveryMethod delivery)
     {
-        var delivery = kind == RelayPacket.Unreliable ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered;
         ReadOnlySpan<byte> packet = [(byte)kind, seat, .. payload];
         peer.Send(packet, delivery);
         peer.NetManager.TriggerUpdate();
     }
 
+    /// <summary>Only game data goes unreliably; everything else, a goodbye above all, counts only on the reliable path.</summary>
+    public static DeliveryMethod Delivery(RelayPacket kind) =>
+        kind == RelayPacket.Unreliable ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered;
+
     /// <summary>Makes a socket whose events are raised at once on its own threads, however long a frame takes.</summary>
-    public static LiteNetManager CreateSocket(EventBasedLiteNetListener events)
+    public static LiteNetManager CreateSocket(EventBasedLiteNetListener events, LineTagLayer? tags = null)
     {
         NetDebug.Logger = new SilentLogger();
-        return new LiteNetManager(events)
+        return new LiteNetManager(events, tags)
         {
             UnsyncedEvents = true,
             AutoRecycle = true,

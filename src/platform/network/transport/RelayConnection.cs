@@ -16,6 +16,8 @@ internal sealed class RelayConnection : IDisposable
     private const int TicketAsks = 12;
 
     private readonly LiteNetManager socket;
+    private readonly LineTagLayer tags = new();
+    private readonly LineKeys lineKeys = new();
     private readonly TaskCompletionSource<string> admission = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ManualResetEventSlim ended = new();
     private readonly TaskCompletionSource<byte[]> ticket = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -28,9 +30,9 @@ internal sealed class RelayConnection : IDisposable
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.NetworkReceiveUnconnectedEvent += (sender, data, _) => TakeTicket(sender, data.GetRemainingBytesSpan());
-        events.NetworkReceiveEvent += (peer, data, _) => HandlePacket(peer, data.GetRemainingBytesSpan());
+        events.NetworkReceiveEvent += (peer, data, delivery) => HandlePacket(peer, data.GetRemainingBytesSpan(), delivery);
         events.PeerDisconnectedEvent += (_, info) => End(farewell ?? Explain(info));
-        socket = RelayProtocol.CreateSocket(events);
+        socket = RelayProtocol.CreateSocket(events, tags);
         socket.UnconnectedMessagesEnabled = true;
     }
 
@@ -45,6 +47,12 @@ internal sealed class RelayConnection : IDisposable
     public event Action? Ended;
 
     public bool HasEnded => ended.IsSet;
+
+    /// <summary>This end of the line to the relay, once the relay has handed out its half of the key.</summary>
+    internal TaggedLine? Line { get; private set; }
+
+    /// <summary>Where this peer speaks from, as a trial on loopback sees it.</summary>
+    internal IPEndPoint? LocalEndPoint { get; private set; }
 
     /// <summary>Whether the relay ended the line with a goodbye of its own, rather than going quiet.</summary>
     public bool WasSentAway { get; private set; }
@@ -63,15 +71,22 @@ internal sealed class RelayConnection : IDisposable
     {
         var binding = new RelayOptions { LoopbackOnly = IPAddress.IsLoopback(address.Address) };
         socket.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-        if (!socket.Start(binding.LoopbackOnly ? LoopbackSource.Value ?? binding.AddressV4 : binding.AddressV4, binding.AddressV6, 0))
+        var source = binding.LoopbackOnly ? LoopbackSource.Value ?? binding.AddressV4 : binding.AddressV4;
+        if (!socket.Start(source, binding.AddressV6, 0))
             throw new OnlineException(OnlineException.NoSocket);
+        LocalEndPoint = new IPEndPoint(source, socket.LocalPort);
 
         relayAddress = address;
-        socket.Connect(address, RelayProtocol.WithTicket(request, AskForTicket(address, cancellation)));
+        var answer = AskForTicket(address, cancellation);
+        var line = lineKeys.ToRelay(answer.AsSpan(AddressProof.Size)) ?? throw new OnlineException(OnlineException.Unreachable);
+
+        // From here on, only what the relay tagged is heard, and all but the request itself goes tagged.
+        tags.Open(address, Line = line);
+        socket.Connect(address, RelayProtocol.WithTicket(request, answer.AsSpan(0, AddressProof.Size), lineKeys.Public));
         return admission.Task.WaitAsync(cancellation).GetAwaiter().GetResult();
     }
 
-    /// <summary>The relay lets nobody in before it has seen them receive at their address.</summary>
+    /// <summary>The relay lets nobody in before it has seen them receive at their address, and hands out its half of the line's key.</summary>
     private byte[] AskForTicket(IPEndPoint address, CancellationToken cancellation)
     {
         for (var ask = 0; ask < TicketAsks; ask++)
@@ -85,15 +100,21 @@ internal sealed class RelayConnection : IDisposable
 
     private void TakeTicket(IPEndPoint sender, ReadOnlySpan<byte> bytes)
     {
-        if (sender.Equals(relayAddress) && RelayProtocol.IsRequest(bytes, RelayRequest.Ticket, out var carried) && carried.Length == AddressProof.Size)
+        if (sender.Equals(relayAddress) && RelayProtocol.IsRequest(bytes, RelayRequest.Ticket, out var carried) && carried.Length == RelayProtocol.TicketAnswerSize)
             ticket.TrySetResult(carried.ToArray());
     }
 
-    public void Send(RelayPacket kind, byte seat, ReadOnlySpan<byte> payload = default)
+    public void Send(RelayPacket kind, byte seat, ReadOnlySpan<byte> payload = default) =>
+        Send(kind, seat, payload, RelayProtocol.Delivery(kind));
+
+    /// <summary>Sends a packet by the way given, which the relay may not take for that kind.</summary>
+    internal void Send(RelayPacket kind, byte seat, ReadOnlySpan<byte> payload, DeliveryMethod delivery)
     {
         if (relay is not null && !HasEnded)
-            RelayProtocol.Send(relay, kind, seat, payload);
+            RelayProtocol.Send(relay, kind, seat, payload, delivery);
     }
+
+    internal void SendUnreliably(RelayPacket kind, byte seat) => Send(kind, seat, default, DeliveryMethod.Unreliable);
 
     /// <summary>Blocks for a moment, so that what was sent still arrives.</summary>
     public void Dispose()
@@ -105,9 +126,9 @@ internal sealed class RelayConnection : IDisposable
         End(OnlineException.Unreachable);
     }
 
-    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet)
+    private void HandlePacket(LiteNetPeer peer, ReadOnlySpan<byte> packet, DeliveryMethod delivery)
     {
-        if (packet is not [var kind, var seat, .. var payload])
+        if (packet is not [var kind, var seat, .. var payload] || delivery != RelayProtocol.Delivery((RelayPacket)kind))
             return;
 
         switch ((RelayPacket)kind)
