@@ -171,9 +171,14 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.Equal("JOIN CODE: -", host.Ask(_ => Lobby.joinCodeText!.Text));
         Assert.False(host.Ask(_ => Lobby.readyButton!.Interactable));
 
+        // Nobody is left in a game that is gone, and there is nothing to get ready for or start.
+        Assert.Equal("PLAYERS\n-", host.Ask(_ => Lobby.playerListText!.Text));
+        Assert.False(host.Ask(_ => Lobby.startGameButton!.SceneObject.IsActive));
+
         line.Conditions = default;
         Assert.NotEqual(code, Host(host));
         Assert.Equal("Host ready.", host.Ask(_ => Lobby.statusText!.Text));
+        Assert.Equal("PLAYERS\nAda  TYPE 1  NOT READY\n", host.Ask(_ => Lobby.playerListText!.Text));
     }
 
     [Fact]

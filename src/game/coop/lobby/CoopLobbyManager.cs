@@ -91,8 +91,13 @@ public sealed partial class CoopLobbyManager : NetworkComponent
         players.Changed -= HandlePlayersChanged;
         NetworkSession.ClientConnected -= HandleClientConnected;
         NetworkSession.ClientDisconnected -= HandleClientDisconnected;
-        if (!IsDestroyed)
-            RefreshUi();
+        if (IsDestroyed)
+            return;
+
+        // Nobody is left in a game that is gone.
+        while (players.Count > 0)
+            players.RemoveAt(players.Count - 1);
+        RefreshUi();
     }
 
     protected override void OnDestroyed()
@@ -144,7 +149,7 @@ public sealed partial class CoopLobbyManager : NetworkComponent
     {
         playerListText?.Text = "PLAYERS\n" + (players.Count == 0 ? "-" : string.Concat(players.Select(Describe)));
         readyButton?.Interactable = IsSpawned;
-        startGameButton?.SceneObject.SetActive(IsHost);
+        startGameButton?.SceneObject.SetActive(IsHost && IsSpawned);
         startGameButton?.Interactable = CanStartGame();
     }
 
