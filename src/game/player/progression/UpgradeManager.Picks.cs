@@ -42,11 +42,27 @@ public sealed partial class UpgradeManager
             if (ParsePick(entry) is not var (type, level, added))
                 continue;
             if (Array.Find(allUpgrades, upgrade => upgrade.type == type && upgrade.level == 0) is { } upgrade)
-                (upgrade.level, upgrade.addedValue) = (upgrade.isInfinite ? level : Math.Min(level, upgrade.maxLevel), added);
+                Restore(upgrade, level, added);
         }
 
         DescribePicks();
     }
+
+    /// <summary>
+    /// A hand-edited or torn save may hold any figures, so the level is kept within what a run can pick and what it added
+    /// within what so many picks give: never a loss, and never more than was earned.
+    /// </summary>
+    private static void Restore(UpgradeData upgrade, int level, float added)
+    {
+        upgrade.level = Math.Min(level, upgrade.isInfinite ? MostPicksInARun : upgrade.maxLevel);
+        float most = 0f;
+        for (int pick = 1; pick <= upgrade.level; pick++)
+            most += BonusOf(upgrade.type, upgrade.baseValue * MathF.Pow(upgrade.multiplier, pick));
+        upgrade.addedValue = Maths.Clamp(added, 0f, most);
+    }
+
+    /// <summary>One level-up for each level of the climb, and a revive lets a run climb once more.</summary>
+    private static int MostPicksInARun => 2 * GameBalanceConfig.Active.maxLevel;
 
     private static (UpgradeType Type, int Level, float Added)? ParsePick(string entry) =>
         entry.Split(':') is [string type, string level, string added]
