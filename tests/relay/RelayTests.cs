@@ -131,14 +131,18 @@ public class RelayTests
     }
 
     [Fact]
-    public void AStoppingRelayTellsItsHosts()
+    public void AStoppingRelayTellsEveryoneInARoom()
     {
         var relay = RelayServer.TryStart(OnLoopback)!;
         using var host = RelayVisitor.Host(relay.Port);
+        using var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
         relay.Dispose();
 
         Assert.True(host.IsSentAway());
         Assert.Equal("The relay was shut down, so the code no longer works. HOST GAME gives a new code once it is back.", host.Connection.EndedBecause);
+        Assert.True(guest.IsSentAway());
+        Assert.True(guest.Connection.SawRelayStop);
     }
 
     [Fact]

@@ -139,9 +139,10 @@ internal sealed class RelayConnection : IDisposable
                 admission.TrySetResult(Encoding.ASCII.GetString(payload));
                 break;
             case RelayPacket.Goodbye:
+                // A relay that stops may send away again those whose host it just lost: its first word is the true one.
+                if (!WasSentAway)
+                    (SawRelayStop, farewell) = (payload is [(byte)RoomFarewell.RelayStopping, ..], Farewell(payload));
                 WasSentAway = true;
-                SawRelayStop = payload is [(byte)RoomFarewell.RelayStopping, ..];
-                farewell = Farewell(payload);
                 peer.Disconnect();
                 break;
             default:
