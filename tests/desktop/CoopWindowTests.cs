@@ -52,7 +52,7 @@ public sealed class CoopWindowTests : IDisposable
         // The code is on the host's screen and nowhere else, so the guest's player reads it from there.
         string code = "";
         host.Await(() => (code = codeLettering.ReadAfter(host.Shot(codeArea), "JOIN CODE: ", JoinCode.Alphabet) ?? "").Length == CodeLength, "a join code on the host's screen");
-        string Standing(string entry) => listLettering.ReadAfter(host.Shot(listArea), entry, "ADENORTY ") ?? "";
+        string Standing(string entry, GameWindow? window = null) => listLettering.ReadAfter((window ?? host).Shot(listArea), entry, "ADENORTY ") ?? "";
         ClickUntil(host, hostReady, () => Standing("Player  TYPE 1  ") == "READY");
 
         guest.Click(coop);
@@ -60,7 +60,7 @@ public sealed class CoopWindowTests : IDisposable
         guest.Click(name);
         guest.Tap("End");
         guest.Display.Do("key", "--repeat", "16", "--delay", "60", "BackSpace");
-        guest.Type("Gus");
+        guest.Type("Zoë");
         guest.Click(third);
         guest.Click(onward);
         guest.Await(() => guest.Loads(SceneRoutes.CoopLobby) == 1);
@@ -68,9 +68,11 @@ public sealed class CoopWindowTests : IDisposable
         guest.Type(code);
         guest.Click(join);
 
-        // The guest's profile reaches the host once the lobby has reached the guest, and READY works from then on.
-        host.Await(() => Standing("Gus  TYPE 3  ") == "NOT READY");
-        ClickUntil(guest, guestReady, () => Standing("Gus  TYPE 3  ") == "READY");
+        // The guest's profile reaches the host once the lobby has reached the guest, and READY works from then on. Its
+        // name, typed with an accent, reads the same on both screens.
+        host.Await(() => Standing("Zoë  TYPE 3  ") == "NOT READY");
+        guest.Await(() => Standing("Zoë  TYPE 3  ", guest) == "NOT READY");
+        ClickUntil(guest, guestReady, () => Standing("Zoë  TYPE 3  ") == "READY");
         ClickUntil(host, start, () => host.Loads(SceneRoutes.CoopGame) == 1);
         guest.Await(() => guest.Loads(SceneRoutes.CoopGame) == 1);
 

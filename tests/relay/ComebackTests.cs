@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Marrowgate.Platform.Network;
 using RelayServer = Marrowgate.Platform.Network.Relay;
 
@@ -8,6 +9,9 @@ public class ComebackTests
 {
     /// <summary>What a socket that does not know the relay answers its welcome with, the second time it is asked.</summary>
     private static readonly byte[] PeerNotFound = [15, 1];
+
+    /// <summary>How the networking library marks a datagram outside any connection.</summary>
+    private const byte UnconnectedMessage = 9;
 
     [Fact]
     public void OnlyAPlayerWhoComesStraightBackOnItsLostLineGetsItsAttemptBack()
@@ -30,6 +34,48 @@ public class ComebackTests
 
         forger.Send(request, from: guestAt, to: relayAt);
         Assert.Equal(RelayPacket.GuestArrived, host.Hear().Kind);
+    }
+
+    [Fact]
+    public void WhoeverTakesThePortOfALineTheRelayDroppedIsAnsweredAsAStranger()
+    {
+        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true })!;
+        var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        using var host = RelayVisitor.Host(relay.Port);
+        var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
+        var guestAt = guest.Connection.LocalEndPoint!;
+        guest.Dispose();
+        Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
+
+        // The relay hangs up a second after its goodbye, and keeps the line's key for some seconds more.
+        using var next = new UdpClient(guestAt);
+        next.Client.ReceiveTimeout = 250;
+        byte[]? answer = null;
+        for (var ask = 0; ask < 16 && answer is not { Length: > 0 }; ask++)
+        {
+            next.Send([UnconnectedMessage, .. RelayProtocol.AskForTicket()], relayAt);
+            answer = TicketFrom(next);
+        }
+
+        Assert.Equal(RelayProtocol.TicketAnswerSize, answer?.Length);
+    }
+
+    /// <summary>The ticket in the next answer, if that is one as the relay gives a stranger; null when none came.</summary>
+    private static byte[]? TicketFrom(UdpClient socket)
+    {
+        try
+        {
+            IPEndPoint? from = null;
+            var answer = socket.Receive(ref from);
+            return answer is [UnconnectedMessage, .. var request] && RelayProtocol.IsRequest(request, RelayRequest.Ticket, out var ticket)
+                ? ticket.ToArray()
+                : [];
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
     }
 
     private static byte[] Tagged(TaggedLine line, byte[] packet)

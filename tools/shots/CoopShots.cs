@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Marrowgate.Content.Art;
 using Marrowgate.Platform.Network;
 
 namespace Marrowgate.Shots;
@@ -24,7 +25,7 @@ public static class CoopShots
         string code = CoopRelayManager.Instance!.CurrentJoinCode!;
 
         // The guest's name is longer than a nameplate holds, to show how it is cut.
-        using var guest = new HeadlessPeer(() => new HostOptions { Scene = SceneRoutes.CoopLobby, Prepare = () => Sign("Winifred Ashcombe", 2) });
+        using var guest = new HeadlessPeer(() => new HostOptions { Scene = SceneRoutes.CoopLobby, Prepare = () => Sign("Winifred Ashby", 2) });
         guest.Await(async _ =>
         {
             CoopLobbyManager lobby = Lobby;
@@ -51,6 +52,29 @@ public static class CoopShots
         Play(host, seconds: 2f);
         studio.Snap("coop-arena");
         studio.Save("coop-nameplates", AroundThePlayers(studio.Photograph()));
+        ShowNames(studio, host);
+    }
+
+    /// <summary>
+    /// The nameplates at their hardest: the longest name of wide letters and one with accents side by side, then a long
+    /// name cut short under the player on whom the other stands.
+    /// </summary>
+    private static void ShowNames(Studio studio, HeadlessHost host)
+    {
+        var (ada, win) = (CoopPlayerNetwork.ActivePlayers[0], CoopPlayerNetwork.ActivePlayers[1]);
+        (ada.PlayerName.Value, win.PlayerName.Value) = (new string('W', CoopProfile.LongestName), "Zoë Ñúñez");
+        Play(host, seconds: 0.5f);
+        Bitmap apart = AroundThePlayers(studio.Photograph());
+
+        ada.PlayerName.Value = "Winifred Ashby";
+        win.Position = ada.Position + new Vector2(0f, 1.6f);
+        Play(host, seconds: 0.5f);
+        Bitmap stacked = AroundThePlayers(studio.Photograph());
+
+        var sheet = new ContactSheet(apart.Width + stacked.Width + 72, zoom: 1);
+        sheet.Entry("SIDE BY SIDE", apart);
+        sheet.Entry("ONE JUST ABOVE THE OTHER", stacked);
+        studio.Save("coop-names", sheet.Paint(Palette.Of('K')));
     }
 
     /// <summary>The part of the picture that holds both players with their names, for reading the nameplates up close.</summary>
@@ -59,7 +83,7 @@ public static class CoopShots
         const int Margin = 120;
         Vector2[] feet = [.. CoopPlayerNetwork.ActivePlayers.Select(player => Camera.Main!.WorldToScreen(player.Position))];
         var (left, right) = ((int)feet.Min(place => place.X) - Margin, (int)feet.Max(place => place.X) + Margin);
-        var (top, bottom) = (whole.Height - (int)feet.Max(place => place.Y) - Margin, whole.Height - (int)feet.Min(place => place.Y) + Margin / 2);
+        var (top, bottom) = (whole.Height - (int)feet.Max(place => place.Y) - Margin, whole.Height - (int)feet.Min(place => place.Y) + Margin);
         (left, top) = (Math.Max(0, left), Math.Max(0, top));
         return whole.Cropped(left, top, Math.Min(whole.Width, right) - left, Math.Min(whole.Height, bottom) - top);
     }

@@ -17,18 +17,26 @@ public static class PixelFont
     [
         ("grave", "ÀÈÌÒÙàèìòù", "AEIOUaeıou"),
         ("acute", "ÁĆÉÍĹŃÓŔŚÚÝŹáćéíĺńóŕśúýź", "ACEILNORSUYZaceılnorsuyz"),
-        ("circumflex", "ÂĈÊĜĤÎÔŜÛŴŶâĉêĝîôŝûŵŷ", "ACEGHIOSUWYacegıosuwy"),
+        ("circumflex", "ÂĈÊĜĤÎĴÔŜÛŴŶâĉêĝîĵôŝûŵŷ", "ACEGHIJOSUWYacegıȷosuwy"),
         ("tilde", "ÃĨÑÕŨãĩñõũ", "AINOUaınou"),
         ("diaeresis", "ÄËÏÖÜŸäëïöüÿ", "AEIOUYaeıouy"),
         ("ring", "ÅŮåů", "AUau"),
-        ("caron", "ČĎĚĽŇŘŠŤŽčďěľňřšťž", "CDELNRSTZcdelnrstz"),
-        ("breve", "ĂĞŬăğŭ", "AGUagu"),
+        ("caron", "ČĎĚŇŘŠŤŽčěňřšž", "CDENRSTZcenrsz"),
+        ("breve", "ĂĔĞĬŎŬăĕğĭŏŭ", "AEGIOUaegıou"),
         ("macron", "ĀĒĪŌŪāēīōū", "AEIOUaeıou"),
         ("dot", "ĊĖĠİŻċėġż", "CEGIZcegz"),
         ("double-acute", "ŐŰőű", "OUou"),
-        ("cedilla", "ÇĢĶĻŅŞȘŢȚçķļņşșţț", "CGKLNSSTTcklnsstt"),
+        ("cedilla", "ÇĢĶĻŅŖŞȘŢȚçķļņŗşșţț", "CGKLNRSSTTcklnrsstt"),
         ("ogonek", "ĄĘĮŲąęįų", "AEIUaeiu"),
+        ("turned-comma", "ģ", "g"),
     ];
+
+    /// <summary>Letters made of two others side by side.</summary>
+    private static readonly (char Letter, char Left, char Right)[] Pairs = [('ĳ', 'i', 'j'), ('Ŀ', 'L', '·'), ('ŀ', 'l', '·')];
+
+    /// <summary>The marks that also stand alone, and the row of their top.</summary>
+    private static readonly (char Mark, string Grid, int Top)[] SpacingMarks =
+        [('´', "acute", 1), ('¨', "diaeresis", 1), ('¯', "macron", 0), ('¸', "cedilla", Baseline)];
 
     private static readonly Lazy<Font> Built = new(Build);
 
@@ -36,33 +44,38 @@ public static class PixelFont
 
     private static Font Build()
     {
-        Dictionary<char, Bitmap> shapes = ReadShapes();
+        Dictionary<Rune, Bitmap> shapes = ReadShapes();
+        Bitmap Shape(char character) => shapes[new Rune(character)];
+
+        // Small letters that lose their dot or their stem above the x-height, as the bases of others.
+        shapes[new Rune('ȷ')] = Cropped(Shape('j'), SmallTop - 1);
+        shapes[new Rune('ĸ')] = Cropped(Shape('k'), SmallTop);
         foreach ((string mark, string accented, string plain) in Accents)
         {
             Bitmap grid = Sheets.Grid("accents/" + mark);
             foreach ((char letter, char under) in accented.Zip(plain))
-                shapes[letter] = mark is "cedilla" or "ogonek" ? Marked(shapes[under], grid, Baseline) : Crowned(shapes[under], grid);
+                shapes[new Rune(letter)] = mark is "cedilla" or "ogonek" ? Marked(Shape(under), grid, Baseline) : Crowned(Shape(under), grid);
         }
 
-        shapes[' '] = shapes['\u00a0'] = new Bitmap(SpaceWidth, Font.LineHeight);
-        shapes['−'] = shapes['–'];
-        shapes['Ð'] = shapes['Đ'];
+        foreach ((char letter, char left, char right) in Pairs)
+            shapes[new Rune(letter)] = Beside(Shape(left), Shape(right));
+        foreach ((char mark, string grid, int top) in SpacingMarks)
+            shapes[new Rune(mark)] = Marked(new Bitmap(0, Font.LineHeight), Sheets.Grid("accents/" + grid), top);
+
+        shapes[new Rune(' ')] = shapes[new Rune('\u00a0')] = new Bitmap(SpaceWidth, Font.LineHeight);
+        shapes[new Rune('−')] = Shape('–');
+        shapes[new Rune('Ð')] = Shape('Đ');
         var glyphs = shapes.ToDictionary(pair => pair.Key, pair => new Glyph(pair.Value));
         return new Font(Name, glyphs, new Glyph(Sheets.Grid("accents/missing")));
     }
 
-    private static Dictionary<char, Bitmap> ReadShapes()
+    private static Dictionary<Rune, Bitmap> ReadShapes()
     {
-        var shapes = new Dictionary<char, Bitmap>();
+        var shapes = new Dictionary<Rune, Bitmap>();
         foreach ((string characters, Bitmap strip) in Sheets.Sheet("font"))
         {
             foreach ((Rune character, Bitmap shape) in characters.EnumerateRunes().Zip(Split(strip)))
-            {
-                // An emoji takes two chars: the first draws nothing, the second the picture.
-                string chars = character.ToString();
-                shapes[chars[0]] = new Bitmap(0, Font.LineHeight);
-                shapes[chars[^1]] = shape;
-            }
+                shapes[character] = shape;
         }
 
         return shapes;
@@ -94,4 +107,10 @@ public static class PixelFont
             .Draw(letter, (width - letter.Width) / 2, 0)
             .Draw(mark, (width - mark.Width) / 2, markTop);
     }
+
+    /// <summary>A letter with nothing above a row.</summary>
+    private static Bitmap Cropped(Bitmap letter, int top) => Bitmap.Generate(letter.Width, letter.Height, (x, y) => y >= top ? letter[x, y] : default);
+
+    private static Bitmap Beside(Bitmap left, Bitmap right) =>
+        new Bitmap(left.Width + 1 + right.Width, Font.LineHeight).Draw(left, 0, 0).Draw(right, left.Width + 1, 0);
 }

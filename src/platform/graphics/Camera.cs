@@ -27,4 +27,6 @@ public sealed class Camera : Component
     private float PixelsPerUnit => Screen.Height / (2f * MathF.Max(OrthographicSize, 0.01f));
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
+
+    public Vector2 ScreenToWorld(Vector2 point) => Position + (point - Screen.Size / 2f) / PixelsPerUnit;
 }

@@ -6,11 +6,18 @@ public class PixelFontTests
 {
     private static Font Font => PixelFont.Font;
 
+    /// <summary>
+    /// Every sign and letter of Latin-1 and of Latin Extended-A, which the names of Europe are written in, but the soft
+    /// hyphen, which never shows, and the Icelandic eth, which is drawn as the Croatian D with a stroke.
+    /// </summary>
+    private static readonly string EuropeanLetters =
+        string.Concat(Enumerable.Range('¡', 'ſ' - '¡' + 1).Select(code => (char)code).Where(character => character is not ('\u00ad' or 'Ð')));
+
     [Fact]
-    public void EveryCharacterOfTheGamesTextsHasAShapeOfItsOwn()
+    public void EveryCharacterOfTheGamesTextsAndOfEuropeanNamesHasAShapeOfItsOwn()
     {
         string ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code));
-        string characters = ascii + "ÀÉÎÕÜÅÇŠİŐĄàéîõüåçšőąßÆøŁ…×•—’←→★⚡";
+        string characters = ascii + EuropeanLetters + "…•—’←→★⚡";
 
         Assert.All(characters, character => Assert.True(Font.Covers(character), $"'{character}' is missing."));
         Assert.Empty(characters.GroupBy(ShapeOf).Where(twins => twins.Count() > 1).Select(twins => string.Concat(twins)));

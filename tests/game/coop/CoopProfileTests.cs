@@ -2,13 +2,22 @@ namespace Marrowgate.Tests.Game;
 
 public sealed class CoopProfileTests
 {
+    public static TheoryData<int, int> Windows() => new() { { 1280, 720 }, { 1024, 768 }, { 1920, 1080 }, { 800, 600 } };
+
     [Theory]
     [InlineData("Ada\u0000\n\u001b\t\r\u202e", "Ada")]
     [InlineData("  Gus  ", "Gus")]
     [InlineData("Win\u0085i\u200efred\u2067", "Winifred")]
     [InlineData("\u202e\u2066\u200f\u061c \n", CoopProfile.DefaultName)]
-    [InlineData("Zoë O'Brien-Łukasz", "Zoë O'Brien-Łukasz")]
-    public void ANameIsSavedAsPlainTextOnOneLine(string typed, string saved)
+    [InlineData("Zoë O'Brien-Łukasz", "Zoë O'Brien-Łuka")]
+    [InlineData("Ad\u200ba\u00ad Lo\u2028ve\u2029lace", "Ada Lovelace")]
+    [InlineData("Zoe\u0308\u00a0Ñúñez", "Zoë Ñúñez")]
+    [InlineData("Дмитрий 李 🙂", CoopProfile.DefaultName)]
+    [InlineData("Søren李 Ødegård", "Søren Ødegård")]
+    [InlineData("Fifteen letters🎯🎯", "Fifteen letters🎯")]
+    [InlineData("ABCDEFGHIJKLMNO PQ", "ABCDEFGHIJKLMNO")]
+    [InlineData("Ann\ud83e", "Ann")]
+    public void ANameIsSavedAsDrawableLettersOnOneLineAndNoLongerThanALobbyLineHolds(string typed, string saved)
     {
         using var game = TestGame.Start(SceneRoutes.CoopProfile, () => Preferences.SetString(CoopProfileManager.PlayerNameKey, typed));
         TextField field = World.Find<CoopProfileManager>()!.playerNameInput!;
@@ -18,6 +27,66 @@ public sealed class CoopProfileTests
         game.Click("CONTINUE");
 
         Assert.Equal(saved, Preferences.GetString(CoopProfileManager.PlayerNameKey));
+    }
+
+    [Fact]
+    public void TheNameFieldTakesWholeLettersThatTheFontDrawsAndSaysWhatItRefused()
+    {
+        using var game = TestGame.Start(SceneRoutes.CoopProfile);
+        TextField field = World.Find<CoopProfileManager>()!.playerNameInput!;
+        field.Text = "";
+        game.Click(field);
+        game.Type("Zoë Дима");
+        Assert.Equal("Zoë ", field.Text);
+        Assert.True(game.Shows(CoopProfileManager.RefusedMessage));
+
+        game.Type("Kovač-Æsirm🎯🎯");
+        Assert.Equal("Zoë Kovač-Æsirm🎯", field.Text);
+        game.Tap(Key.Backspace);
+        game.Type("!");
+        Assert.False(game.Shows(CoopProfileManager.RefusedMessage));
+        Assert.Equal("Zoë Kovač-Æsirm!", field.Text);
+
+        game.Type("🙂");
+        Assert.True(game.Shows(CoopProfileManager.RefusedMessage));
+        game.Run(5f);
+        Assert.False(game.Shows(CoopProfileManager.RefusedMessage));
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void ALongNameFromTheSaveStaysInsideItsFieldAtFullSize(int width, int height)
+    {
+        using var game = TestGame.Start(SceneRoutes.CoopProfile, () =>
+        {
+            Screen.Resize(width, height);
+            Preferences.SetString(CoopProfileManager.PlayerNameKey, new string('Æ', 60));
+        });
+        game.Step();
+        Label name = World.Find<CoopProfileManager>()!.playerNameInput!.TextLabel!;
+
+        Assert.Equal(new string('Æ', CoopProfile.LongestName), name.Text);
+        Assert.True(Inside(name.TextArea, name.Rect.WorldArea), $"{name.TextArea} spills from {name.Rect.WorldArea}.");
+        Assert.Equal(name.FontSize * Font.LineHeight / Font.NativeSize, name.TextSize.Y, 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheLobbysListKeepsItsSizeForTheLongestNameOfTheWidestLetters(int width, int height)
+    {
+        using var game = TestGame.Start(SceneRoutes.CoopLobby, () => Screen.Resize(width, height));
+        Label list = World.Find<CoopLobbyManager>()!.playerListText!;
+        Vector2 ListSize(string name)
+        {
+            list.Text = $"PLAYERS\n{name}  TYPE 5  NOT READY\nAda  TYPE 1  READY\n";
+            game.Step();
+            Assert.True(Inside(list.TextArea, list.Rect.WorldArea), $"{list.TextArea} spills from {list.Rect.WorldArea}.");
+            return list.TextSize;
+        }
+
+        Vector2 shortOne = ListSize("Gus");
+        Vector2 longest = ListSize(new string('Æ', CoopProfile.LongestName));
+        Assert.Equal(shortOne.Y, longest.Y, 0.01f);
     }
 
     [Theory]
@@ -36,4 +105,7 @@ public sealed class CoopProfileTests
         Assert.Equal(SceneRoutes.Menu, SceneManager.ActiveScene);
         Assert.Equal("Ada", Preferences.GetString(CoopProfileManager.PlayerNameKey));
     }
+
+    internal static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
 }

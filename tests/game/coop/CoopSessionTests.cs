@@ -57,6 +57,36 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     }
 
     [Fact]
+    public void ANameStandsClearOfTheOtherPlayerAndOfTheHudAndOverTheEnemiesOnBothScreens()
+    {
+        var (host, guest, _) = Arena();
+        Vector2 above = new(0f, 1.6f);
+        host.Do(_ =>
+        {
+            Patch();
+            CoopPlayerNetwork.ActivePlayers[1].Position = CoopPlayerNetwork.ActivePlayers[0].Position + above;
+        });
+        foreach (HeadlessPeer peer in (HeadlessPeer[])[host, guest])
+        {
+            peer.WaitUntil(_ => Vector2.Distance(CoopPlayerNetwork.ActivePlayers[1].Position - CoopPlayerNetwork.ActivePlayers[0].Position, above) < 0.05f);
+            peer.Do(game => game.Step(2));
+            Assert.Empty(peer.Ask(_ => NameClashes()));
+        }
+
+        // In the arena's top left corner, where the HUD's health plates are.
+        host.Do(game =>
+        {
+            Patch();
+            CoopPlayerNetwork ada = CoopPlayerNetwork.ActivePlayers[0];
+            ada.Position = new Vector2(ada.arenaMin.X, ada.arenaMax.Y);
+            game.Run(1.5f);
+        });
+        Assert.Empty(host.Ask(_ => NameClashes()));
+        host.WaitUntil(_ => CoopEnemyNetwork.ActiveEnemies.Count > 0);
+        Assert.True(host.Ask(_ => World.FindAll<SpriteRenderer>().Where(IsEnemys).All(enemy => enemy.SortingOrder < CoopPlayerNetwork.ActivePlayers[0].worldCanvas!.SortingOrder)));
+    }
+
+    [Fact]
     public void TheLobbySaysPlainlyWhyAJoinOrAHostFailsAndKeepsItsSession()
     {
         Stopwatch waited = Stopwatch.StartNew();
@@ -295,9 +325,9 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         guest.Do(_ =>
         {
             Stages.RequestRestartServerRpc();
-            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("after the restart", 2, "", 0, 0, 0, 0);
+            CoopPlayerNetwork.Local!.SubmitProfileAndEquipmentServerRpc("after a restart", 2, "", 0, 0, 0, 0);
         });
-        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "after the restart");
+        host.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].PlayerName.Value.ToString() == "after a restart");
         Assert.Equal((1, 3, false), host.Ask(_ => (Stages.CurrentStage.Value, Stages.CurrentKills.Value, Stages.GameOver.Value)));
 
         host.Do(_ =>
@@ -337,6 +367,29 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         host.WaitUntil(_ => Stages.CurrentKills.Value > kills || Stages.CurrentStage.Value > 1);
         Assert.Equal((2, SceneRoutes.CoopGame, false), host.Ask(_ => (NetworkSession.ConnectedClients.Count, SceneManager.ActiveScene, Stages.GameOver.Value)));
     }
+
+    /// <summary>Each name that lies across the other player, the other name or the HUD, or that the window cuts.</summary>
+    private static List<string> NameClashes()
+    {
+        Camera camera = Camera.Main!;
+        List<string> clashes = [];
+        foreach (CoopPlayerNetwork player in CoopPlayerNetwork.ActivePlayers)
+        {
+            Rect name = player.nameText!.TextArea;
+            Rect shown = Rect.Between(camera.WorldToScreen(name.Min), camera.WorldToScreen(name.Max));
+            clashes.AddRange(CoopPlayerNetwork.ActivePlayers.Where(other => other != player)
+                .Where(other => other.bodyRenderer!.Bounds.Overlaps(name) || other.nameText!.TextArea.Overlaps(name))
+                .Select(other => $"{player.nameText.Text} {name} lies across {other.nameText!.Text}"));
+            clashes.AddRange(CoopGameUI.CoveredAreas().Where(shown.Overlaps).Select(part => $"{player.nameText.Text} {shown} lies across the HUD's {part}"));
+            if (camera.View.Contains(player.Position) && !CoopProfileTests.Inside(shown, Screen.Area))
+                clashes.Add($"{player.nameText.Text} {shown} leaves the window");
+        }
+
+        return clashes;
+    }
+
+    private static bool IsEnemys(SpriteRenderer renderer) =>
+        renderer.SceneObject.Transform.Root.SceneObject.Get<CoopUnit>() is not null;
 
     private static bool NamesOverlap() =>
         CoopPlayerNetwork.ActivePlayers[0].nameText!.TextArea.Intersect(CoopPlayerNetwork.ActivePlayers[1].nameText!.TextArea) is { Width: > 0.01f, Height: > 0.01f };

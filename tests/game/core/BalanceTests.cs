@@ -47,6 +47,16 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void AGameThatChangesItsTableLeavesTheNextGamesAlone()
+    {
+        using (TestGame.Start(SceneRoutes.Menu))
+            (GameBalanceConfig.Active.maxLevel, GameBalanceConfig.Active.endgameStartLevel) = (1, 1);
+
+        using TestGame next = TestGame.Start(SceneRoutes.Menu);
+        Assert.Equal((table.maxLevel, table.endgameStartLevel), (GameBalanceConfig.Active.maxLevel, GameBalanceConfig.Active.endgameStartLevel));
+    }
+
+    [Fact]
     public void TheDebugPanelOutlivesScenesAndShowsDashesForWhatIsMissing()
     {
         using TestGame game = TestGame.Stage(prepare: () => Assets.Remove(GameBalanceConfig.ResourcePath));

@@ -6,9 +6,6 @@ namespace Marrowgate.Content.Scenes;
 /// <summary>"CoopProfileScene": a name, and five colleagues to choose from.</summary>
 public static class CoopProfileScene
 {
-    /// <summary>As much as the lobby's list and a nameplate show in comfort.</summary>
-    private const int LongestName = 16;
-
     private const float PortraitZoom = 6f;
 
     public static void Build()
@@ -17,15 +14,17 @@ public static class CoopProfileScene
         Transform folder = Backdrop.Build("ProfileCanvas", shade: 0.5f).Transform.Dialog("CO-OP PROFILE", 1560f, 900f).Folder;
 
         folder.Text("NameHeading", "NAME", TextSize.Body, Ink.Dark).At(Alignment.Top, 0f, -99f, 600f, 42f);
-        TextField name = folder.Field("PlayerNameInput", "PLAYER NAME", LongestName).At(Alignment.Top, 0f, -147f, 600f, 84f);
-        Transform cards = folder.Row("Characters", 18f).At(Alignment.Top, 0f, -324f, 1440f, 390f).Transform;
+        TextField name = folder.Field("PlayerNameInput", "PLAYER NAME", CoopProfile.LongestName).At(Alignment.Top, 0f, -147f, 600f, 84f);
+        Label refused = folder.Text("NameRefused", CoopProfileManager.RefusedMessage, TextSize.Small, Ink.Stamp).At(Alignment.Top, 0f, -234f, 1440f, 36f);
+        Transform cards = folder.Row("Characters", 18f).At(Alignment.Top, 0f, -330f, 1440f, 390f).Transform;
         Button onward = folder.Button("ContinueButton", "CONTINUE", Skin.Primary).At(Alignment.Bottom, 0f, 48f, 480f, 102f);
         name.Submitted += _ => onward.Press();
 
         new SceneObject("CoopProfileManager").Add(new CoopProfileManager
         {
             playerNameInput = name,
-            selectedText = folder.Text("SelectedCharacter", "", TextSize.Body, Ink.Dark).At(Alignment.Top, 0f, -267f, 900f, 42f),
+            selectedText = folder.Text("SelectedCharacter", "", TextSize.Body, Ink.Dark).At(Alignment.Top, 0f, -273f, 900f, 42f),
+            refusedText = refused,
             characterButtons = [.. Enumerable.Range(0, CoopProfile.TypeCount).Select(type => BuildCard(cards, type))],
             continueButton = onward,
             menuButton = folder.Button("MenuButton", "MENU").At(Alignment.BottomLeft, 48f, 48f, 300f, 102f),

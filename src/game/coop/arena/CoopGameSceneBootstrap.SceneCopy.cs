@@ -37,7 +37,7 @@ public static partial class CoopGameSceneBootstrap
 
     /// <summary>What outlives the scene is no part of the copy: the players' nameplates, and canvases that later scenes need.</summary>
     private static bool IsKept(SceneObject canvas) =>
-        canvas.Name is CoopGameUI.CanvasName or "MobileControlsCanvas"
+        canvas.Name is CoopGameUI.CanvasName or MobileControlsUI.CanvasName
         || canvas.GetInParent<InteractiveObject>() is not null
         || canvas.Transform.Root.SceneObject.IsPersistent;
 

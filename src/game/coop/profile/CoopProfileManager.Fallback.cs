@@ -36,6 +36,7 @@ public sealed partial class CoopProfileManager
         Transform page = CreatePage("CoopProfileRoot", spacing: 22f);
         CreateText("Title", page, "CO-OP PROFILE", 44f, LineSize);
         playerNameInput = CreateField("PlayerNameInput", page, "PLAYER NAME", new Vector2(520f, 72f));
+        refusedText = CreateText("NameRefused", page, RefusedMessage, 20f, LineSize);
         selectedText = CreateText("SelectedCharacter", page, "", 28f, LineSize);
         Transform row = CreateRow("Characters", page, new Vector2(760f, 78f));
         characterButtons = [.. Enumerable.Range(1, CoopProfile.TypeCount).Select(type => CreateProfileButton(row, $"TYPE {type}"))];

@@ -4,7 +4,11 @@ public sealed partial class CoopProfileManager : Component
     public const string PlayerNameKey = "CoopPlayerName";
     public const string PlayerTypeIndexKey = "CoopPlayerTypeIndex";
 
+    /// <summary>Said under the name when a letter typed or pasted is one that the game cannot draw.</summary>
+    public const string RefusedMessage = "The game can't draw that. A name takes Latin letters, digits and marks.";
+
     private const float DimmedAlpha = 0.4f;
+    private const float RefusalSeconds = 4f;
 
     private static readonly Color DimmedFace = new(0.72f, 0.72f, 0.72f);
 
@@ -16,11 +20,15 @@ public sealed partial class CoopProfileManager : Component
     public Button? continueButton;
     public Label? selectedText;
 
+    /// <summary>Where the name field says what it has refused.</summary>
+    public Label? refusedText;
+
     /// <summary>Back to the title, as Escape is too.</summary>
     public Button? menuButton;
 
     private int selectedTypeIndex;
     private Label?[] selectedMarkers = [];
+    private Routine? refusalRoutine;
 
     public void SelectCharacter(int index)
     {
@@ -47,12 +55,26 @@ public sealed partial class CoopProfileManager : Component
 
         selectedTypeIndex = CoopProfile.SavedType;
         playerNameInput?.Text = CoopProfile.SavedName;
+        playerNameInput?.CharacterLimit = CoopProfile.LongestName;
+        playerNameInput?.Refused += _ => ShowRefusal();
+        playerNameInput?.Changed += _ => HideRefusal();
+        HideRefusal();
         foreach ((int slot, Button? button) in characterButtons.Index())
             CoopFallbackUi.Wire(button, () => SelectCharacter(slot));
         CoopFallbackUi.Wire(continueButton, ContinueToLobby);
         CoopFallbackUi.Wire(menuButton, ReturnToMenu);
         RefreshSelection();
     }
+
+    private void ShowRefusal()
+    {
+        refusedText?.Text = RefusedMessage;
+        refusedText?.SceneObject.SetActive(true);
+        refusalRoutine?.Stop();
+        refusalRoutine = After(Wait.RealSeconds(RefusalSeconds), HideRefusal);
+    }
+
+    private void HideRefusal() => refusedText?.SceneObject.SetActive(false);
 
     protected override void OnFrame()
     {

@@ -10,15 +10,20 @@ public sealed partial class GameBalanceConfig
     /// <summary>Before the endgame a boss always takes at least this share of the damage.</summary>
     private const float LeastEarlyBossDamageTaken = 0.55f;
 
-    private static GameBalanceConfig? cached;
+    /// <summary>The table of a game that ships none.</summary>
+    private static GameBalanceConfig? defaults;
 
     public bool showBalanceDebugPanel;
     public bool logBossTimeToKill = true;
     public bool logEncounterBalanceInEditor = true;
     public bool logShopPricesInEditor = true;
 
-    /// <summary>The table that ships with the game, or without one the defaults.</summary>
-    public static GameBalanceConfig Active => cached ??= Assets.Load<GameBalanceConfig>(ResourcePath) ?? new GameBalanceConfig();
+    /// <summary>
+    /// The table that ships with the game, or without one the defaults. The shipped one is asked of the resources each
+    /// time rather than kept here, so that it lasts exactly as long as they do: a game that changes its table (as a test
+    /// does) changes nobody else's.
+    /// </summary>
+    public static GameBalanceConfig Active => Assets.Load<GameBalanceConfig>(ResourcePath) ?? (defaults ??= new GameBalanceConfig());
 
     public bool IsEndgameLevel(int level) => level >= Math.Max(1, endgameStartLevel);
 

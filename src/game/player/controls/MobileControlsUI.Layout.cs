@@ -1,6 +1,8 @@
 // Building the controls and keeping them in their corners.
 public sealed partial class MobileControlsUI
 {
+    public const string CanvasName = "MobileControlsCanvas";
+
     private const string JoystickBaseResource = "MobileControls/joystick_base";
     private const string JoystickKnobResource = "MobileControls/joystick_knob";
     private const string DashButtonResource = "MobileControls/dash_button";
@@ -37,7 +39,7 @@ public sealed partial class MobileControlsUI
     {
         if (canvas is not null)
             return;
-        canvas = Canvas.CreateOverlay("MobileControlsCanvas", sortingOrder, Transform);
+        canvas = Canvas.CreateOverlay(CanvasName, sortingOrder, Transform);
         canvas.ReferenceResolution = referenceResolution;
         safeAreaRoot = SceneObject.Ui("SafeArea", canvas.Transform).Rect.Stretch();
         controlsGroup = safeAreaRoot.SceneObject.Add<CanvasGroup>();

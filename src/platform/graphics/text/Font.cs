@@ -1,24 +1,51 @@
+using System.Buffers;
+using System.Text;
+
 namespace Marrowgate.Platform.Graphics;
 
 /// <summary>A proportional pixel font. Every glyph is <see cref="LineHeight"/> pixels high.</summary>
-/// <param name="name">The name that the font is found by.</param>
-/// <param name="glyphs">The characters it covers.</param>
-/// <param name="missing">What is drawn for any other character.</param>
-public sealed class Font(string name, IReadOnlyDictionary<char, Glyph> glyphs, Glyph missing)
+public sealed class Font
 {
     /// <summary>The font size at which one pixel of a glyph is one unit.</summary>
     public const float NativeSize = 12f;
 
     public const int LineHeight = 14;
 
+    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly HashSet<Rune> drawn;
+    private readonly Glyph missing;
+
+    /// <param name="name">The name that the font is found by.</param>
+    /// <param name="shapes">The characters it covers.</param>
+    /// <param name="missing">What is drawn for any other character.</param>
+    public Font(string name, IReadOnlyDictionary<Rune, Glyph> shapes, Glyph missing)
+    {
+        Name = name;
+        this.missing = missing;
+        drawn = [.. shapes.Keys];
+        foreach ((Rune character, Glyph glyph) in shapes)
+        {
+            // Text is drawn a char at a time: a picture beyond the first plane takes two, the first drawing nothing.
+            string chars = character.ToString();
+            if (chars.Length == 2)
+                glyphs.TryAdd(chars[0], new Glyph(new Bitmap(0, LineHeight)));
+            glyphs[chars[^1]] = glyph;
+        }
+    }
+
     /// <summary>The font of every text that names none.</summary>
     public static Font? Default { get; set; }
 
-    public string Name => name;
+    public string Name { get; }
 
     public Glyph this[char character] => glyphs.GetValueOrDefault(character, missing);
 
     public bool Covers(char character) => glyphs.ContainsKey(character);
+
+    /// <summary>Whether a letter as a reader counts it, such as one of <see cref="PlainText.Letters"/>, has a shape of its own.</summary>
+    public bool Draws(string letter) =>
+        Rune.DecodeFromUtf16(letter, out Rune character, out int length) == OperationStatus.Done
+        && length == letter.Length && drawn.Contains(character);
 
     /// <summary>One line of text as a picture, for lettering inside other art.</summary>
     public Bitmap Paint(string text, Pixel ink)

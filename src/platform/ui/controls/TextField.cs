@@ -1,8 +1,12 @@
+using System.Text;
 using static Marrowgate.Platform.Input.Input;
 
 namespace Marrowgate.Platform.Ui;
 
-/// <summary>One line of typed text, with a caret and paste. It takes the keyboard while it is selected.</summary>
+/// <summary>
+/// One line of typed text, with a caret and paste. It takes the keyboard while it is selected, and only the letters that
+/// its font draws.
+/// </summary>
 public sealed class TextField : Selectable
 {
     private const float BlinkSeconds = 1f;
@@ -18,11 +22,15 @@ public sealed class TextField : Selectable
     /// <summary>Raised when Enter is pressed in the field.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised with what was typed or pasted that the font cannot draw, which the field leaves out.</summary>
+    public event Action<string>? Refused;
+
     public Label? TextLabel { get; set; }
 
     /// <summary>Shown while the field is empty.</summary>
     public Label? Placeholder { get; set; }
 
+    /// <summary>The most letters that the text holds, as a reader counts them.</summary>
     public int CharacterLimit { get; set; } = LongestText;
 
     public string Text
@@ -42,7 +50,7 @@ public sealed class TextField : Selectable
         if (TextLabel is not { } label)
             return;
         float x = label.Rect.ToLocal(pointer.Position).X;
-        caret = Enumerable.Range(0, Text.Length + 1).MinBy(place => MathF.Abs(label.CaretOffset(place) - x));
+        caret = PlainText.Boundaries(Text).MinBy(place => MathF.Abs(label.CaretOffset(place) - x));
     }
 
     internal override void Submit() => Submitted?.Invoke(Text);
@@ -55,12 +63,12 @@ public sealed class TextField : Selectable
             return;
         Insert(IsHeld(Key.Control) && WasPressed(Key.V) ? Clipboard().Trim() : TypedText);
         if (WasStruck(Key.Backspace) && caret > 0)
-            Edit(Text.Remove(caret - 1, 1), caret - 1);
+            Edit(Text.Remove(LetterBefore(), caret - LetterBefore()), LetterBefore());
         if (WasStruck(Key.Delete) && caret < Text.Length)
-            Edit(Text.Remove(caret, 1), caret);
+            Edit(Text.Remove(caret, LetterAfter() - caret), caret);
 
-        int moved = caret + (WasStruck(Key.Right) ? 1 : 0) - (WasStruck(Key.Left) ? 1 : 0);
-        caret = WasPressed(Key.Home) ? 0 : WasPressed(Key.End) ? Text.Length : Maths.Clamp(moved, 0, Text.Length);
+        int moved = WasStruck(Key.Right) ? LetterAfter() : WasStruck(Key.Left) ? LetterBefore() : caret;
+        caret = WasPressed(Key.Home) ? 0 : WasPressed(Key.End) ? Text.Length : moved;
     }
 
     protected override void OnLateFrame()
@@ -78,12 +86,30 @@ public sealed class TextField : Selectable
         caretImage.Rect.LocalPosition = new Vector2(label.CaretOffset(caret), label.Rect.Area.Center.Y);
     }
 
+    /// <summary>Where the letter before the caret starts; the caret only ever stands between whole letters.</summary>
+    private int LetterBefore() => PlainText.Boundaries(Text).LastOrDefault(place => place < caret);
+
+    private int LetterAfter() => PlainText.Boundaries(Text).FirstOrDefault(place => place > caret, Text.Length);
+
     private void Insert(string typed)
     {
         if (typed.Length == 0)
             return;
-        string kept = new([.. typed.Where(character => !char.IsControl(character)).Take(CharacterLimit - Text.Length)]);
-        Edit(Text.Insert(caret, kept), caret + kept.Length);
+        Font? font = TextLabel?.Font ?? Font.Default;
+        var (kept, refused) = (new StringBuilder(), new StringBuilder());
+        int room = CharacterLimit - PlainText.Count(Text);
+        foreach (string letter in PlainText.Letters(PlainText.Tidy(typed)))
+        {
+            if (font?.Draws(letter) == false)
+                refused.Append(letter);
+            else if (room-- > 0)
+                kept.Append(letter);
+        }
+
+        if (kept.Length > 0)
+            Edit(Text.Insert(caret, kept.ToString()), caret + kept.Length);
+        if (refused.Length > 0)
+            Refused?.Invoke(refused.ToString());
     }
 
     private void Edit(string text, int newCaret)
