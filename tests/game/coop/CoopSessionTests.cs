@@ -169,6 +169,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         host.WaitUntil(_ => Lobby.statusText!.Text == told, what: told);
         Assert.InRange(lost.Elapsed.TotalSeconds, 0, 5);
         Assert.Equal("JOIN CODE: -", host.Ask(_ => Lobby.joinCodeText!.Text));
+        Assert.False(host.Ask(_ => Lobby.readyButton!.Interactable));
 
         line.Conditions = default;
         Assert.NotEqual(code, Host(host));

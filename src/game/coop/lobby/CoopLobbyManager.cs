@@ -85,11 +85,14 @@ public sealed partial class CoopLobbyManager : NetworkComponent
             SetStatus(CoopStatus.Joined(CoopRelayManager.NameOf(NetworkSession.HostClientId)));
     }
 
+    /// <summary>A lobby whose session ended under it, as when its room was lost, offers no button that would do nothing.</summary>
     protected override void OnDespawned()
     {
         players.Changed -= HandlePlayersChanged;
         NetworkSession.ClientConnected -= HandleClientConnected;
         NetworkSession.ClientDisconnected -= HandleClientDisconnected;
+        if (!IsDestroyed)
+            RefreshUi();
     }
 
     protected override void OnDestroyed()
