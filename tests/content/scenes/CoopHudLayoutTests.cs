@@ -8,26 +8,33 @@ public sealed class CoopHudLayoutTests
     private static readonly string[] Neighbours =
         ["Player1", "Player2", "ExitButton", "StageTape", "EnemyLeftText", "BossWarningText", "MobileJoystickBase", "MobileDashButton"];
 
-    public static TheoryData<int, int, bool> Screens()
+    public static TheoryData<int, int, bool, bool> Screens()
     {
-        var screens = new TheoryData<int, int, bool>();
+        var screens = new TheoryData<int, int, bool, bool>();
         foreach ((int width, int height) in new[] { (1280, 720), (1920, 1080), (2560, 1080), (1024, 768) })
         {
-            screens.Add(width, height, false);
-            screens.Add(width, height, true);
+            foreach (bool alone in new[] { false, true })
+            {
+                screens.Add(width, height, false, alone);
+                screens.Add(width, height, true, alone);
+            }
         }
         return screens;
     }
 
+    /// <summary>The longest words a host can read there: of a guest cut off with the room, or of the room alone.</summary>
     [Theory]
     [MemberData(nameof(Screens))]
-    public void TheHostsWordOfItsGuestLiesClearOfTheHudAndTheControls(int width, int height, bool phone)
+    public void TheHostsWordOfItsGuestLiesClearOfTheHudAndTheControls(int width, int height, bool phone, bool alone)
     {
         using var game = new TestGame(new HostOptions { Scene = SceneRoutes.CoopGame, IsPhone = phone, Store = new MemoryStore() });
         Screen.Resize(width, height);
         game.Step();
         CoopGameUI.Instance!.ShowBossWarning(active: true, bossCount: 2);
-        CoopGameUI.Instance.ShowPartnerGone(PeerLoss.RoomClosed);
+        if (alone)
+            CoopGameUI.Instance.ShowRoomGone(OnlineException.RoomCrowdedOut);
+        else
+            CoopGameUI.Instance.ShowPartnerGone(PeerLoss.RoomClosed);
         game.Step();
 
         Rect notice = Shown("PartnerNoticeText")!.Get<Label>()!.TextArea;

@@ -41,6 +41,10 @@ public sealed partial class CoopFarewellTests : CoopTest
         if (hostReads is not null)
         {
             host.WaitUntil(game => game.Shows(hostReads), TellingSeconds, what: hostReads);
+
+            // Whatever else the loss brings in the frames after, such as word that the room went with the guest.
+            Thread.Sleep(500);
+            Assert.True(host.Ask(game => game.Shows(hostReads)));
             Assert.True(host.Ask(_ => IsInArena || SceneManager.ActiveScene == SceneRoutes.CoopGame));
             LeaveBy(host, "EXIT");
         }
@@ -53,6 +57,22 @@ public sealed partial class CoopFarewellTests : CoopTest
             Assert.False(guest.Ask(_ => NetworkSession.IsRunning));
             LeaveBy(guest, "MENU");
         }
+    }
+
+    [Fact]
+    public void AHostPlayingOnAloneIsToldWhenItsRelayGoesThatNobodyCanJoinAnyMore()
+    {
+        var (host, guest, _) = Arena();
+        host.Do(_ => Patch());
+        Bring(Going.GuestPressesExit, host, guest);
+        host.WaitUntil(game => game.Shows("Winifred left the game."), TellingSeconds);
+
+        Stopwatch since = Bring(Going.RelayGoesAway, host, guest);
+        const string told = "The relay was shut down, so the code no longer works. Nobody can join any more: play on alone, or EXIT to the menu.";
+        host.WaitUntil(game => game.Shows(told), TellingSeconds, what: told);
+        Assert.InRange(since.Elapsed.TotalSeconds, 0, TellingSeconds);
+        Assert.False(host.Ask(game => game.Shows("HOST GAME")));
+        LeaveBy(host, "EXIT");
     }
 
     [Fact]
@@ -78,7 +98,11 @@ public sealed partial class CoopFarewellTests : CoopTest
             .Concat(failures.SelectMany(failure => new[] { CoopStatus.Failure(CoopStatus.HostFailed, failure), CoopStatus.Failure(CoopStatus.JoinFailed, failure) }))
             .Concat(names.Select(CoopStatus.Joined));
 
-        string[] raw = [.. farewells.Concat(statuses).Where(IsRaw)];
+        string[] roomsGone = [OnlineException.TooManyWrongGuesses, OnlineException.RoomIdle, OnlineException.RoomCrowdedOut, OnlineException.RelayStopped, OnlineException.RelayLost];
+        IEnumerable<string> arenaRoomsGone = roomsGone.Select(reason => CoopFarewell.RoomGoneNotice(OnlineException.RoomLossCause(reason)));
+        Assert.All(arenaRoomsGone, notice => Assert.DoesNotContain("HOST GAME", notice, StringComparison.Ordinal));
+
+        string[] raw = [.. farewells.Concat(statuses).Concat(roomsGone).Concat(arenaRoomsGone).Where(IsRaw)];
         Assert.Empty(raw);
         Assert.All(Enum.GetValues<PeerLoss>().Except([PeerLoss.Left, PeerLoss.Closed]), loss =>
             Assert.DoesNotContain("out of office", CoopFarewell.GuestNotice(loss, "Ada"), StringComparison.Ordinal));

@@ -43,6 +43,9 @@ public sealed partial class CoopGameUI : Component
     /// <summary>The other player's name, kept while the player is there, since its player is gone by the time it is missed.</summary>
     private string? partnerName;
 
+    /// <summary>The host has been told that its room is gone.</summary>
+    private bool hasToldRoomGone;
+
     public static CoopGameUI? Instance { get => field.Alive(); private set; }
 
     public void RefreshFromStage(CoopStageManager? stage)
@@ -85,7 +88,23 @@ public sealed partial class CoopGameUI : Component
     }
 
     /// <summary>Tells the host how its guest was lost; the game goes on, and the line stays until someone joins.</summary>
-    public void ShowPartnerGone(PeerLoss loss) => Show(partnerNoticeText, CoopFarewell.HostNotice(loss, partnerName));
+    public void ShowPartnerGone(PeerLoss loss)
+    {
+        Show(partnerNoticeText, CoopFarewell.HostNotice(loss, partnerName));
+        hasToldRoomGone = CoopFarewell.TellsOfRoomGone(loss);
+    }
+
+    /// <summary>
+    /// Tells a host that its room is gone, so that nobody can join it any more. A guest cut off with the room has
+    /// already been named in words that say so, and those stay.
+    /// </summary>
+    public void ShowRoomGone(string reason)
+    {
+        if (hasToldRoomGone)
+            return;
+        Show(partnerNoticeText, CoopFarewell.RoomGoneNotice(OnlineException.RoomLossCause(reason)));
+        hasToldRoomGone = true;
+    }
 
     protected override void OnCreate()
     {
@@ -161,8 +180,10 @@ public sealed partial class CoopGameUI : Component
     /// <summary>A newcomer in the guest's place makes the word of the guest's going no longer true.</summary>
     private void HandleClientConnected(ulong clientId)
     {
-        if (CoopRelayManager.IsGuestLoss(clientId))
-            Hide(partnerNoticeText);
+        if (!CoopRelayManager.IsGuestLoss(clientId))
+            return;
+        Hide(partnerNoticeText);
+        hasToldRoomGone = false;
     }
 
     private void WireButtons()

@@ -43,6 +43,12 @@ public static class CoopFarewell
         _ => $"The line to {Possessive(guest)} game went quiet.",
     };
 
+    /// <summary>What a host playing on without a guest reads when its room goes, whatever took it.</summary>
+    public static string RoomGoneNotice(string cause) => $"{cause} Nobody can join any more: play on alone, or EXIT to the menu.";
+
+    /// <summary>Whether the host's word of its guest's going already says that the room went with the guest.</summary>
+    public static bool TellsOfRoomGone(PeerLoss loss) => loss is PeerLoss.RelayLost or PeerLoss.RoomClosed;
+
     public static string Possessive(string? name) => Named(name) + "'s";
 
     private static string HostsDoing(PeerLoss loss, string? host) =>

@@ -115,7 +115,7 @@ public sealed partial class CoopRelayManager : Component
 
     /// <summary>
     /// A host still waiting in the lobby is told why its code is dead, and is free to host again under a new one; one
-    /// already playing plays on.
+    /// already playing plays on, and is told on its HUD that nobody can join it any more.
     /// </summary>
     private void HandleRoomClosed(string reason)
     {
@@ -124,6 +124,8 @@ public sealed partial class CoopRelayManager : Component
             NetworkSession.Shutdown();
             SetJoinCode("");
         }
+        CoopGameUI.Instance?.ShowRoomGone(reason);
+
         // Nothing failed as the host started: the reason names what took the room, and the way on.
         SetStatus(reason);
     }

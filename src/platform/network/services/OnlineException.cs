@@ -6,13 +6,25 @@ public sealed class OnlineException(string message) : Exception(message)
     internal const string WrongCode = "No game found for that code.";
     internal const string Unreachable = "The relay cannot be reached.";
     internal const string NoSocket = "No network port could be opened.";
-    internal const string TooManyWrongGuesses = "Ten wrong join codes were tried, so the room was closed. HOST GAME gives a new code.";
+    internal const string TooManyWrongGuesses = "Ten wrong join codes were tried, so the room was closed." + NewCode + ".";
     internal const string TurnedAway = "Too many wrong codes for that game came from this address.";
 
-    // What a host is told when its room is gone after it was opened, and the way on.
-    internal const string RoomIdle = "The relay closed the room after {0} without hearing from this game. HOST GAME gives a new code.";
+    // What a host is told when its room is gone after it was opened, and the way on from its lobby.
+    internal const string RoomIdle = "The relay closed the room after {0} without hearing from this game." + NewCode + ".";
     internal const string RoomCrowdedOut =
-        "The relay was full, and gave this room, which nobody had joined, to a newer game. HOST GAME gives a new code.";
-    internal const string RelayStopped = "The relay was shut down, so the code no longer works. HOST GAME gives a new code once it is back.";
-    internal const string RelayLost = "The relay stopped answering: it may have restarted, or the network is down. HOST GAME gives a new code.";
+        "The relay was full, and gave this room, which nobody had joined, to a newer game." + NewCode + ".";
+    internal const string RelayStopped = "The relay was shut down, so the code no longer works." + NewCode + " once it is back.";
+    internal const string RelayLost = "The relay stopped answering: it may have restarted, or the network is down." + NewCode + ".";
+
+    /// <summary>The way on that a lost room's reason ends with, which only a lobby offers.</summary>
+    private const string NewCode = " HOST GAME gives a new code";
+
+    /// <summary>
+    /// What took a host's room, without the lobby's way on, for a host that is not in its lobby.
+    /// </summary>
+    public static string RoomLossCause(string reason)
+    {
+        int wayOn = reason.IndexOf(NewCode, StringComparison.Ordinal);
+        return wayOn < 0 ? reason : reason[..wayOn];
+    }
 }
