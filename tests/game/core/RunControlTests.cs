@@ -133,6 +133,34 @@ public sealed class RunControlTests : RunTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitBeforeALevelUpsPickOwesThatPickToTheResumedRunOnce(bool cardsOnTheTable)
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel);
+            if (cardsOnTheTable)
+                game.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
+        }
+
+        var killedAfterThePick = new MemoryStore();
+        using (TestGame resumed = Resume(store))
+        {
+            resumed.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
+            resumed.Click("Upgrade1");
+            killedAfterThePick.Write(store.Load()!);
+        }
+
+        using (TestGame again = Resume(killedAfterThePick))
+        {
+            again.Run(2f);
+            Assert.Equal((false, 1), (PlayFreeze.Topmost is UpgradeManager, RunStanding.Now().Picks.Sum()));
+        }
+    }
+
+    [Theory]
     [InlineData("4:1:-1000,", "4:1:0,")]
     [InlineData("4:2:1e30,", "4:2:16,")]
     [InlineData("1:2:-1e30,", "1:2:0,")]
