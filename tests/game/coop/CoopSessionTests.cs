@@ -46,8 +46,9 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         var (host, guest, _) = Arena();
         host.Do(_ => Patch());
         guest.WaitUntil(_ => Vector2.Distance(CoopPlayerNetwork.ActivePlayers[0].Position, CoopPlayerNetwork.ActivePlayers[1].Position) < 2.5f);
-        guest.Do(game => game.Step());
+        guest.Do(game => game.Step(2));
         Assert.False(guest.Ask(_ => NamesOverlap()));
+        Assert.True(guest.Ask(_ => NameFeet() is [float first, float later] && later > first), "The later name is not raised over the first.");
 
         guest.Do(_ => HeadlessHost.HoldKeysTowards(Vector2.UnitX));
         guest.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers[1].Position.X - CoopPlayerNetwork.ActivePlayers[0].Position.X > 6f);

@@ -132,6 +132,60 @@ public sealed class RunControlTests : RunTest
             Assert.Equal(afterLastPick, RunStanding.Now());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitBeforeALevelUpsPickOwesThatPickToTheResumedRunOnce(bool cardsOnTheTable)
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel);
+            if (cardsOnTheTable)
+                game.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
+        }
+
+        var killedAfterThePick = new MemoryStore();
+        using (TestGame resumed = Resume(store))
+        {
+            resumed.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
+            resumed.Click("Upgrade1");
+            killedAfterThePick.Write(store.Load()!);
+        }
+
+        using (TestGame again = Resume(killedAfterThePick))
+        {
+            again.Run(2f);
+            Assert.Equal((false, 1), (PlayFreeze.Topmost is UpgradeManager, RunStanding.Now().Picks.Sum()));
+        }
+    }
+
+    [Theory]
+    [InlineData("4:1:-1000,", "4:1:0,")]
+    [InlineData("4:2:1e30,", "4:2:16,")]
+    [InlineData("1:2:-1e30,", "1:2:0,")]
+    [InlineData("4:2000000000:2,", "4:198:2,")]
+    [InlineData("3:1:5,4:", "3:1:1.4,")]
+    [InlineData("3:x:1,0:1:0.3:9,,", "")]
+    public void AHandEditedOrTornListOfPicksComesBackAsNoMoreThanItsLevelsEarned(string edited, string asIfSaved)
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Player.TakeDamage(30);
+            PlayerStats.Instance!.AddCoin(1);
+        }
+
+        RunStanding ResumeWith(string picks)
+        {
+            store.Write(new Dictionary<string, object?> { [MetaProgression.RunUpgradesKey] = picks });
+            using (Resume(store))
+                return RunStanding.Now();
+        }
+
+        Assert.Equal(ResumeWith(asIfSaved), ResumeWith(edited));
+    }
+
     [Fact]
     public void APendingPromotionTakesItsHitPointsAlongAtAQuitAndBringsThemBackWhenEarnedAgain()
     {

@@ -18,7 +18,7 @@ public sealed partial class CoopPlayerNetwork
     /// <summary>How much further apart two names must be before a raised one comes down again, so that it does not flicker.</summary>
     private const float NameClearance = 0.4f;
 
-    /// <summary>Between the feet and a name under them.</summary>
+    /// <summary>Between the feet and a name under them, and between a raised name and the one under it.</summary>
     private const float NameGap = 0.1f;
 
     internal static readonly Color HpFillColor = new(0.22f, 0.9f, 0.34f);
@@ -89,19 +89,26 @@ public sealed partial class CoopPlayerNetwork
         float sideways = ShiftIntoView(name, camera.View);
         (Vector2 Name, float Plate) MovesFor(NameSpot spot) => spot switch
         {
-            NameSpot.Raised => (new Vector2(sideways, nameText.Rect.SizeDelta.Y * nameText.Rect.WorldScale.Y), 0f),
+            NameSpot.Raised => (new Vector2(sideways, nameText.Rect.SizeDelta.Y * nameText.Rect.WorldScale.Y + NameGap), 0f),
             NameSpot.UnderFeet when bodyRenderer is not null => (new Vector2(sideways, 0f), bodyRenderer.Bounds.Y - NameGap - name.Max.Y),
             NameSpot.BesideHud => PastTheHud(MovesFor(NameSpot.UnderFeet)),
             _ => (new Vector2(sideways, 0f), 0f),
         };
-        Rect Plate((Vector2 Name, float Plate) moves) => Union(Moved(name, moves.Name + PlateDrop(moves.Plate)), Moved(bar, PlateDrop(moves.Plate)));
-        (Vector2 Name, float Plate) PastTheHud((Vector2 Name, float Plate) moves) => (moves.Name, moves.Plate + OutOfTheHud(Plate(moves), camera).Y - Plate(moves).Y);
+        Rect[] Parts((Vector2 Name, float Plate) moves) => [Moved(name, moves.Name + PlateDrop(moves.Plate)), Moved(bar, PlateDrop(moves.Plate))];
+        (Vector2 Name, float Plate) PastTheHud((Vector2 Name, float Plate) moves)
+        {
+            Rect plate = Union(Parts(moves)[0], Parts(moves)[1]);
+            return (moves.Name, moves.Plate + OutOfTheHud(plate, camera).Y - plate.Y);
+        }
 
-        nameSpot = spots.FirstOrDefault(spot => IsClear(Plate(MovesFor(spot)), spot < nameSpot ? NameClearance : 0f, camera));
+        nameSpot = spots.FirstOrDefault(spot => Parts(MovesFor(spot)).All(part => IsClear(part, ComingBack(spot) ? NameClearance : 0f, camera)));
         nameMoved = MovesFor(nameSpot);
         nameText.Rect.AnchoredPosition = nameMoved.Name / nameText.Rect.WorldScale;
         worldCanvas?.Transform.LocalPosition = NameplatePlace + PlateDrop(nameMoved.Plate) / Transform.WorldScale;
     }
+
+    /// <summary>Only the way home over the head asks for a margin: a raised name stands right over the other name.</summary>
+    private bool ComingBack(NameSpot spot) => spot is NameSpot.OverHead && nameSpot is not NameSpot.OverHead;
 
     private static Vector2 PlateDrop(float plate) => new(0f, plate);
 

@@ -14,6 +14,7 @@ public static partial class MetaProgression
     public const string RunHPKey = PlayerController.RunHPKey;
     public const string RunExperienceKey = PlayerXP.SaveKey;
     public const string RunUpgradesKey = UpgradeManager.SaveKey;
+    public const string RunUpgradeChoiceKey = UpgradeManager.ChoiceKey;
 
     private const int StageThatUnlocksFreshStarts = 35;
 
@@ -94,6 +95,7 @@ public static partial class MetaProgression
         Preferences.DeleteKey(RunHPKey);
         Preferences.DeleteKey(RunExperienceKey);
         Preferences.DeleteKey(RunUpgradesKey);
+        Preferences.DeleteKey(RunUpgradeChoiceKey);
         Preferences.SetInt(PlayerLevelKey, 1);
         PlayerStats.ClearSavedRunBuffs();
         Preferences.Save();

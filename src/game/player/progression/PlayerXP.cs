@@ -4,6 +4,8 @@ public sealed class PlayerXP : Component
     /// <summary>The experience towards the next level, which a quit keeps beside the level.</summary>
     public const string SaveKey = "RunExperience";
 
+    private int levelUpsOnTheWay;
+
     /// <summary>Raised once for each level gained, after its effect has played.</summary>
     public static Action? OnLevelUp;
 
@@ -106,6 +108,15 @@ public sealed class PlayerXP : Component
         GameplayFeedback.ShowStatus($"LEVEL UP  {statMessage}", color);
     }
 
+    /// <summary>Whether a level-up is still in its effect, with its choice yet to come.</summary>
+    public bool HasLevelUpOnTheWay => levelUpsOnTheWay > 0;
+
+    private void NotifyLevelUpAfterEffect()
+    {
+        levelUpsOnTheWay = Math.Max(0, levelUpsOnTheWay - 1);
+        NotifyLevelUp();
+    }
+
     private static void NotifyLevelUp()
     {
         // The effect's wait counts real time, so the run may have ended under it.
@@ -143,7 +154,10 @@ public sealed class PlayerXP : Component
     {
         float duration = LevelUpJuiceController.PlayLevelUp(PlayerController.Instance?.Transform ?? Transform);
         if (duration > 0f && IsActiveAndEnabled)
-            After(Wait.RealSeconds(duration), NotifyLevelUp);
+        {
+            levelUpsOnTheWay++;
+            After(Wait.RealSeconds(duration), NotifyLevelUpAfterEffect);
+        }
         else
             NotifyLevelUp();
     }

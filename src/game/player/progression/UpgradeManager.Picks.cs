@@ -6,14 +6,26 @@ public sealed partial class UpgradeManager
     /// <summary>One entry for each upgrade picked: its type, its level and what it added, as "3:5:7,".</summary>
     public const string SaveKey = "RunUpgrades";
 
+    /// <summary>1 while a level-up's choice is open or yet to open: a quit then owes the worker that pick.</summary>
+    public const string ChoiceKey = "RunUpgradeChoice";
+
     private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
 
     private bool picksReapplied;
 
+    /// <summary>A choice that the save owes, until the worker stands up to take it.</summary>
+    private bool choiceOwedBySave;
+
     /// <summary>Written out only when a pick changes it, since every coin picked up saves the run.</summary>
     private string picksText = "";
 
-    public void SavePicks() => Preferences.SetString(SaveKey, picksText);
+    private bool ChoiceOwed => isChoosing || choiceWaiting || choiceOwedBySave || PlayerXP.Instance?.HasLevelUpOnTheWay == true;
+
+    public void SavePicks()
+    {
+        Preferences.SetString(SaveKey, picksText);
+        Preferences.SetInt(ChoiceKey, ChoiceOwed ? 1 : 0);
+    }
 
     private void DescribePicks() => picksText = string.Concat(allUpgrades
         .Where(upgrade => upgrade.level > 0)
@@ -32,6 +44,7 @@ public sealed partial class UpgradeManager
         weapon ??= WeaponSystem.Instance;
         foreach (UpgradeData upgrade in allUpgrades)
             Add(upgrade.type, upgrade.addedValue);
+        (choiceWaiting, choiceOwedBySave) = (choiceOwedBySave, false);
     }
 
     /// <summary>The levels come back at creation, so that a save before the worker stands up writes them as they were.</summary>
@@ -42,11 +55,28 @@ public sealed partial class UpgradeManager
             if (ParsePick(entry) is not var (type, level, added))
                 continue;
             if (Array.Find(allUpgrades, upgrade => upgrade.type == type && upgrade.level == 0) is { } upgrade)
-                (upgrade.level, upgrade.addedValue) = (upgrade.isInfinite ? level : Math.Min(level, upgrade.maxLevel), added);
+                Restore(upgrade, level, added);
         }
 
+        choiceOwedBySave = Preferences.GetInt(ChoiceKey) == 1;
         DescribePicks();
     }
+
+    /// <summary>
+    /// A hand-edited or torn save may hold any figures, so the level is kept within what a run can pick and what it added
+    /// within what so many picks give: never a loss, and never more than was earned.
+    /// </summary>
+    private static void Restore(UpgradeData upgrade, int level, float added)
+    {
+        upgrade.level = Math.Min(level, upgrade.isInfinite ? MostPicksInARun : upgrade.maxLevel);
+        float most = 0f;
+        for (int pick = 1; pick <= upgrade.level; pick++)
+            most += BonusOf(upgrade.type, upgrade.baseValue * MathF.Pow(upgrade.multiplier, pick));
+        upgrade.addedValue = Maths.Clamp(added, 0f, most);
+    }
+
+    /// <summary>One level-up for each level of the climb, and a revive lets a run climb once more.</summary>
+    private static int MostPicksInARun => 2 * GameBalanceConfig.Active.maxLevel;
 
     private static (UpgradeType Type, int Level, float Added)? ParsePick(string entry) =>
         entry.Split(':') is [string type, string level, string added]

@@ -124,8 +124,8 @@ public sealed partial class UpgradeManager : Component
         Add(data.type, bonus);
         data.addedValue += bonus;
         DescribePicks();
-        PlayerStats.Instance?.Save();
         ClosePanel();
+        PlayerStats.Instance?.Save();
     }
 
     private void Add(UpgradeType type, float bonus)
