@@ -15,7 +15,6 @@ public static class CoopStatus
     public const string EmptyCode = "Join code is empty.";
     public const string AlreadyHosting = "You are hosting this game already: give your colleague the code above.";
     public const string AlreadyJoined = "You are in a game already: press MENU to leave it first.";
-    public const string Busy = "Still busy with the last try. A moment, please.";
 
     /// <summary>A host or join that the network layer would not start, for a reason that it gives no words to.</summary>
     public const string NotStarted = "The game could not be started. Please try again.";
