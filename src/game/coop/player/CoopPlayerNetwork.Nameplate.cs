@@ -32,6 +32,9 @@ public sealed partial class CoopPlayerNetwork
 
     private NameSpot nameSpot;
 
+    /// <summary>The name as it may be shown: tidied on every peer, since none can tell that the host tidied it.</summary>
+    public string Name => CoopProfile.CleanName(PlayerName.Value.ToString());
+
     /// <summary>How far, in world units, the name stands from its first place, and the whole plate from its own.</summary>
     private (Vector2 Name, float Plate) nameMoved;
 
@@ -67,7 +70,7 @@ public sealed partial class CoopPlayerNetwork
     private void RefreshWorldUi()
     {
         nameText?.RichText = false;
-        nameText?.Text = CoopProfile.CleanName(PlayerName.Value.ToString());
+        nameText?.Text = Name;
         hpFill?.FillAmount = MaxHP.Value <= 0 ? 0f : (float)HP.Value / MaxHP.Value;
     }
 
