@@ -9,9 +9,6 @@ public sealed partial class CoopPlayerNetwork
     /// </summary>
     private const float NameWorldSize = 0.9f;
 
-    /// <summary>Room for about ten letters, twice the gap between the two players as they come in; a longer name is cut.</summary>
-    private const float NameWorldWidth = 4.8f;
-
     /// <summary>Where the name stands on the plate, in its share of the plate's height: just over the health bar.</summary>
     private const float NameFoot = 0.3f;
 
@@ -57,7 +54,7 @@ public sealed partial class CoopPlayerNetwork
         float nameSize = NameWorldSize / plate.WorldScale.Y;
         nameText = CoopFallbackUi.CreateText("Name", plate, "", nameSize);
         (nameText.Wraps, nameText.MinFontSize, nameText.Ellipsis, nameText.Alignment) = (false, 0f, true, Alignment.Bottom);
-        var nameBox = new Vector2(NameWorldWidth / plate.WorldScale.X, nameSize * Font.LineHeight / Font.NativeSize);
+        var nameBox = new Vector2(NameWorldWidth(nameText) / plate.WorldScale.X, nameSize * Font.LineHeight / Font.NativeSize);
         nameText.Rect.Place(new Vector2(0.5f, NameFoot), Vector2.Zero, nameBox, pivot: new Vector2(0.5f, 0f));
 
         Image track = UiKit.Image("HpBarBg", plate, Color.Black.WithAlpha(0.75f));
@@ -66,6 +63,13 @@ public sealed partial class CoopPlayerNetwork
         hpFill.Fill = FillMode.Horizontal;
         hpFill.Rect.Stretch();
     }
+
+    /// <summary>
+    /// Room for the longest name of the widest letters at full size, in world units. Where two names would meet, the
+    /// later one stands a line higher rather than being cut.
+    /// </summary>
+    private static float NameWorldWidth(Label name) =>
+        CoopProfile.LongestName * ((name.Font ?? Font.Default)?.WidestAdvance ?? Font.NativeSize) * NameWorldSize / Font.NativeSize;
 
     private void RefreshWorldUi()
     {
