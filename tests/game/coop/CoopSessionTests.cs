@@ -140,7 +140,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.Equal("Join failed: Join code is empty.", TryJoin(guest, "  "));
         Assert.Equal(3, Failures(guest).Length);
 
-        Join(guest, code);
+        Join(guest, $"{code[..6]} {code[6..].ToLowerInvariant()}");
         Assert.Equal("Joined Ada's game.", guest.Ask(_ => Lobby.statusText!.Text));
         HeadlessPeer third = Peer("Bo", line: Line());
         Assert.Equal("Join failed: Session is full.", TryJoin(third, code));
