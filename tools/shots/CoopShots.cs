@@ -75,6 +75,12 @@ public static class CoopShots
         sheet.Entry("SIDE BY SIDE", apart);
         sheet.Entry("ONE JUST ABOVE THE OTHER", stacked);
         studio.Save("coop-names", sheet.Paint(Palette.Of('K')));
+
+        // The longest names, one of letters that take four bytes each, side by side in the fight.
+        (ada.PlayerName.Value, win.PlayerName.Value) = (string.Concat(Enumerable.Repeat("🎯🧲", CoopProfile.LongestName / 2)), "łukasz żółtowski");
+        win.Position = ada.Position + new Vector2(2.4f, 0f);
+        Play(host, seconds: 1.5f);
+        studio.Snap("coop-names-fight");
     }
 
     /// <summary>The part of the picture that holds both players with their names, for reading the nameplates up close.</summary>

@@ -63,11 +63,16 @@ public sealed class CoopArenaTests
         Assert.True(World.Find<MobileControlsUI>()!.IsActiveAndEnabled);
     }
 
-    [Fact]
-    public void ANameReadsAsLargeAsTheHudAtTheSmallestWindowAndALongOneIsCutNotShrunk()
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWW")]
+    [InlineData("🎯🧲🎯🧲🎯🧲🎯🧲🎯🧲🎯🧲🎯🧲🎯🧲")]
+    [InlineData("łukasz żółtowski")]
+    public void ANameReadsAsLargeAsTheHudAtTheSmallestWindowAndSixteenLettersShowWhole(string sixteen)
     {
-        using TestGame game = HostAlone("Winifred Ashcombe-Pettigrew of Accounts");
+        using TestGame game = HostAlone(sixteen);
         Label name = Assert.Single(CoopPlayerNetwork.ActivePlayers).nameText!;
+        Label whole = UiKit.Label("Whole", name.Transform, sixteen, name.FontSize);
+        (whole.Font, whole.Wraps, whole.RichText, whole.Rect.SizeDelta) = (name.Font, false, false, new Vector2(100f * name.Rect.Size.X, name.Rect.Size.Y));
         Camera camera = Camera.Main!;
         float nameLine = name.TextArea.Height * Screen.Height / (2f * camera.OrthographicSize);
         float smallestHudLine = game.Labels.Where(label => label.Transform.Root.SceneObject.Name == CoopGameUI.CanvasName).Min(label => label.TextArea.Height);
@@ -75,6 +80,8 @@ public sealed class CoopArenaTests
         Assert.Equal((1280, 720), (Screen.Width, Screen.Height));
         Assert.True(nameLine >= smallestHudLine - 0.01f, $"The name stands {nameLine} pixels tall, the HUD's smallest text {smallestHudLine}.");
         Assert.Equal(name.FontSize * Font.LineHeight / Font.NativeSize, name.TextSize.Y, 0.01f);
+        Assert.Equal(sixteen, name.Text);
+        Assert.Equal(whole.TextSize.X, name.TextSize.X, 0.01f);
         Assert.InRange(name.TextSize.X, 0f, name.Rect.Size.X);
     }
 

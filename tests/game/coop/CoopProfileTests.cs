@@ -7,10 +7,16 @@ public sealed class CoopProfileTests
     [Theory]
     [InlineData("Ada\u0000\n\u001b\t\r\u202e", "Ada")]
     [InlineData("  Gus  ", "Gus")]
-    [InlineData("Win\u0085i\u200efred\u2067", "Winifred")]
+    [InlineData("Win\u0085i\u200efred\u2067", "Win ifred")]
     [InlineData("\u202e\u2066\u200f\u061c \n", CoopProfile.DefaultName)]
     [InlineData("Zoë O'Brien-Łukasz", "Zoë O'Brien-Łuka")]
-    [InlineData("Ad\u200ba\u00ad Lo\u2028ve\u2029lace", "Ada Lovelace")]
+    [InlineData("Ad\u200ba\u00ad Lo\u2028ve\u2029lace", "Ada Lo ve lace")]
+    [InlineData("Ana Maria\r\nSmith", "Ana Maria Smith")]
+    [InlineData("Ana\tMaria\nSmith", "Ana Maria Smith")]
+    [InlineData("Ad\u034fa", "Ada")]
+    [InlineData("Ze\u0301\u0301lia", "Zélia")]
+    [InlineData("\u0301Zo\u0308\u0323e\u20dd", "Zöe")]
+    [InlineData("🎯\U0001F3FB🧲\u200d🎯", "🎯🧲🎯")]
     [InlineData("Zoe\u0308\u00a0Ñúñez", "Zoë Ñúñez")]
     [InlineData("Дмитрий 李 🙂", CoopProfile.DefaultName)]
     [InlineData("Søren李 Ødegård", "Søren Ødegård")]
@@ -51,6 +57,43 @@ public sealed class CoopProfileTests
         Assert.True(game.Shows(CoopProfileManager.RefusedMessage));
         game.Run(5f);
         Assert.False(game.Shows(CoopProfileManager.RefusedMessage));
+    }
+
+    [Fact]
+    public void TheNameFieldPastesBreaksAsSpacesKeepsTheLettersOfStrayMarksAndSaysWhenItIsFull()
+    {
+        using var game = TestGame.Start(SceneRoutes.CoopProfile);
+        TextField field = World.Find<CoopProfileManager>()!.playerNameInput!;
+        field.Text = "";
+        game.Click(field);
+        void Paste(string text)
+        {
+            Input.Clipboard = () => text;
+            Input.Press(Key.Control);
+            game.Tap(Key.V);
+            Input.Release(Key.Control);
+            game.Step();
+        }
+
+        Paste("Ana\tMaria\r\nSmith");
+        Assert.Equal("Ana Maria Smith", field.Text);
+        Assert.False(game.Shows(CoopProfileManager.RefusedMessage) || game.Shows(CoopProfileManager.TooLongMessage));
+
+        field.Text = "";
+        Paste("Ze\u0301\u0301lia Ad\u034fa");
+        Assert.Equal("Zélia Ada", field.Text);
+        Assert.True(game.Shows(CoopProfileManager.RefusedMessage));
+
+        game.Type(" Lovelace");
+        Assert.Equal("Zélia Ada Lovela", field.Text);
+        Assert.True(game.Shows(CoopProfileManager.TooLongMessage));
+        game.Tap(Key.Backspace);
+        Assert.False(game.Shows(CoopProfileManager.TooLongMessage));
+        game.Type("c");
+        Assert.False(game.Shows(CoopProfileManager.TooLongMessage));
+        game.Type("🎯");
+        Assert.Equal("Zélia Ada Lovelc", field.Text);
+        Assert.True(game.Shows(CoopProfileManager.TooLongMessage));
     }
 
     [Theory]

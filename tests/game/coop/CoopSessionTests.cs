@@ -87,6 +87,41 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.True(host.Ask(_ => World.FindAll<SpriteRenderer>().Where(IsEnemys).All(enemy => enemy.SortingOrder < CoopPlayerNetwork.ActivePlayers[0].worldCanvas!.SortingOrder)));
     }
 
+    /// <summary>
+    /// The longest name of four-byte letters comes back to its player whole, and a host's name that another build of
+    /// the game left untidy is tidied on every screen of the guest that names the host.
+    /// </summary>
+    [Fact]
+    public void NamesReachTheOtherPlayerWholeAndTidiedWhereverTheyAreShown()
+    {
+        string darts = string.Concat(Enumerable.Repeat("🎯🧲", CoopProfile.LongestName / 2));
+        const string untidy = "Ana\tMaria\u202e\u200b\nSmith and Jones";
+        const string tidy = "Ana Maria Smith";
+        var (host, guest) = (Peer("Ada", 4, Line()), Peer(darts, 2, Line()));
+        string code = Host(host);
+        host.Do(_ =>
+        {
+            ((ReplicatedList<CoopLobbyPlayerData>)Lobby.Players)[0] = Lobby.Players[0] with { PlayerName = untidy };
+            CoopPlayerNetwork.ActivePlayers.Single().PlayerName.Value = untidy;
+        });
+        Join(guest, code);
+
+        Assert.Equal($"Joined {tidy}'s game.", guest.Ask(_ => Lobby.statusText!.Text));
+        string list = $"PLAYERS\n{tidy}  TYPE 5  NOT READY\n{darts}  TYPE 3  NOT READY\n";
+        guest.WaitUntil(_ => Lobby.playerListText!.Text == list, what: list);
+        host.Do(_ => Lobby.ToggleReady());
+        guest.Do(_ => Lobby.ToggleReady());
+        host.WaitUntil(_ => Lobby.Players.Count(entry => entry.IsReady) == 2);
+        host.Do(_ => Lobby.StartGame());
+        host.WaitUntil(_ => IsInArena);
+        guest.WaitUntil(_ => IsInArena);
+        guest.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers.Select(player => player.nameText!.Text).SequenceEqual([tidy, darts]));
+
+        host.Do(game => game.Click("EXIT"));
+        guest.WaitUntil(game => game.Shows($"Your colleague is out of office: {tidy} left the game."));
+        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby.statusText!.Text == $"Host disconnected: {tidy} left the game.");
+    }
+
     [Fact]
     public void TheLobbySaysPlainlyWhyAJoinOrAHostFailsAndKeepsItsSession()
     {
@@ -105,7 +140,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.Equal("Join failed: Join code is empty.", TryJoin(guest, "  "));
         Assert.Equal(3, Failures(guest).Length);
 
-        Join(guest, code);
+        Join(guest, $"{code[..6]} {code[6..].ToLowerInvariant()}");
         Assert.Equal("Joined Ada's game.", guest.Ask(_ => Lobby.statusText!.Text));
         HeadlessPeer third = Peer("Bo", line: Line());
         Assert.Equal("Join failed: Session is full.", TryJoin(third, code));

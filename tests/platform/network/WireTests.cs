@@ -42,11 +42,11 @@ public class WireTests
     [Fact]
     public void AFixedTextKeepsTheWholeCharactersThatFit()
     {
-        var sixty = new string('a', 60);
+        var almost = new string('a', FixedText.MaxBytes - 1);
 
-        Assert.Equal(sixty + "b", new FixedText(sixty + "bc").ToString());
-        Assert.Equal(sixty, new FixedText(sixty + "éb").ToString());
-        Assert.Equal(sixty[2..], new FixedText(sixty[2..] + "😀").ToString());
+        Assert.Equal(almost + "b", new FixedText(almost + "bc").ToString());
+        Assert.Equal(almost, new FixedText(almost + "éb").ToString());
+        Assert.Equal(almost[2..], new FixedText(almost[2..] + "😀").ToString());
         Assert.Equal(default, new FixedText(""));
     }
 
@@ -63,7 +63,7 @@ public class WireTests
     {
         Assert.Throws<WireException>(() => Reader("01FFFFFFFF4100").ReadText());
         Assert.Throws<WireException>(() => Reader("01020000004100").ReadText());
-        Assert.Throws<WireException>(() => Reader("3E" + new string('4', 124)).ReadFixedText());
+        Assert.Throws<WireException>(() => Reader("41" + new string('4', 130)).ReadFixedText());
         Assert.Throws<WireException>(() => Reader("00").ReadInt());
         Assert.Throws<WireException>(() => Reader("07000000000000").ReadInt());
         Assert.Throws<WireException>(() => Reader("0300").ReadInt());

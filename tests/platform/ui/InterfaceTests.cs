@@ -77,7 +77,7 @@ public sealed class InterfaceTests : IDisposable
         Input.Press(Key.Control);
         game.Tap(Key.V);
 
-        Assert.Equal("Bob<b>an", field.Text);
+        Assert.Equal("Bob<b> a", field.Text);
         Assert.False(field.TextLabel!.RichText);
     }
 

@@ -137,7 +137,7 @@ public sealed partial class CoopGameUI : Component
         RefreshPlayerHealthText(playerOneHpText, 0, "P1");
         RefreshPlayerHealthText(playerTwoHpText, 1, "P2");
         RefreshFromStage(CoopStageManager.Instance);
-        partnerName = CoopPlayerNetwork.ActivePlayers.Find(player => !player.IsLocalOwner)?.PlayerName.Value.ToString() ?? partnerName;
+        partnerName = CoopPlayerNetwork.ActivePlayers.Find(player => !player.IsLocalOwner)?.Name ?? partnerName;
     }
 
     private static void Show(Label? text, string value)

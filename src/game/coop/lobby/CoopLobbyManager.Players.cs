@@ -77,7 +77,7 @@ public sealed partial class CoopLobbyManager
     private void HandleClientDisconnected(ulong clientId)
     {
         if (CoopRelayManager.IsGuestLoss(clientId) && NetworkSession.LastLoss != PeerLoss.Refused && ContainsPlayer(clientId))
-            SetStatus(CoopFarewell.HostNotice(NetworkSession.LastLoss, players[IndexOf(clientId)].PlayerName.ToString()));
+            SetStatus(CoopFarewell.HostNotice(NetworkSession.LastLoss, players[IndexOf(clientId)].Name));
         for (int i = players.Count - 1; i >= 0; i--)
         {
             if (players[i].ClientId == clientId)

@@ -106,9 +106,8 @@ public sealed partial class CoopLobbyManager : NetworkComponent
         StopListeningTo(CoopRelayManager.Instance);
     }
 
-    /// <summary>A host's list is tidied again here, since a guest cannot tell that the host did so.</summary>
     private static string Describe(CoopLobbyPlayerData entry) =>
-        $"{CoopProfile.CleanName(entry.PlayerName.ToString())}  TYPE {entry.CharacterTypeIndex + 1}  {(entry.IsReady ? "READY" : "NOT READY")}\n";
+        $"{entry.Name}  TYPE {entry.CharacterTypeIndex + 1}  {(entry.IsReady ? "READY" : "NOT READY")}\n";
 
     private CoopRelayManager EnsureRelayManager()
     {

@@ -9,9 +9,6 @@ public sealed partial class CoopPlayerNetwork
     /// </summary>
     private const float NameWorldSize = 0.9f;
 
-    /// <summary>Room for about ten letters, twice the gap between the two players as they come in; a longer name is cut.</summary>
-    private const float NameWorldWidth = 4.8f;
-
     /// <summary>Where the name stands on the plate, in its share of the plate's height: just over the health bar.</summary>
     private const float NameFoot = 0.3f;
 
@@ -31,6 +28,9 @@ public sealed partial class CoopPlayerNetwork
     public Canvas? worldCanvas;
 
     private NameSpot nameSpot;
+
+    /// <summary>The name as it may be shown: tidied on every peer, since none can tell that the host tidied it.</summary>
+    public string Name => CoopProfile.CleanName(PlayerName.Value.ToString());
 
     /// <summary>How far, in world units, the name stands from its first place, and the whole plate from its own.</summary>
     private (Vector2 Name, float Plate) nameMoved;
@@ -54,7 +54,7 @@ public sealed partial class CoopPlayerNetwork
         float nameSize = NameWorldSize / plate.WorldScale.Y;
         nameText = CoopFallbackUi.CreateText("Name", plate, "", nameSize);
         (nameText.Wraps, nameText.MinFontSize, nameText.Ellipsis, nameText.Alignment) = (false, 0f, true, Alignment.Bottom);
-        var nameBox = new Vector2(NameWorldWidth / plate.WorldScale.X, nameSize * Font.LineHeight / Font.NativeSize);
+        var nameBox = new Vector2(NameWorldWidth(nameText) / plate.WorldScale.X, nameSize * Font.LineHeight / Font.NativeSize);
         nameText.Rect.Place(new Vector2(0.5f, NameFoot), Vector2.Zero, nameBox, pivot: new Vector2(0.5f, 0f));
 
         Image track = UiKit.Image("HpBarBg", plate, Color.Black.WithAlpha(0.75f));
@@ -64,10 +64,17 @@ public sealed partial class CoopPlayerNetwork
         hpFill.Rect.Stretch();
     }
 
+    /// <summary>
+    /// Room for the longest name of the widest letters at full size, in world units. Where two names would meet, the
+    /// later one stands a line higher rather than being cut.
+    /// </summary>
+    private static float NameWorldWidth(Label name) =>
+        CoopProfile.LongestName * ((name.Font ?? Font.Default)?.WidestAdvance ?? Font.NativeSize) * NameWorldSize / Font.NativeSize;
+
     private void RefreshWorldUi()
     {
         nameText?.RichText = false;
-        nameText?.Text = CoopProfile.CleanName(PlayerName.Value.ToString());
+        nameText?.Text = Name;
         hpFill?.FillAmount = MaxHP.Value <= 0 ? 0f : (float)HP.Value / MaxHP.Value;
     }
 

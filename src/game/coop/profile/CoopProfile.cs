@@ -13,13 +13,13 @@ public static class CoopProfile
 
     /// <summary>
     /// A name as plain text on one line, of letters that the game's font draws: what draws nothing or cannot be drawn is
-    /// dropped, then the blanks at either end, and the rest is cut to its first <see cref="LongestName"/> letters; what is
+    /// dropped (of a letter with a mark that cannot be set on it, the mark alone), then the blanks at either end, and the rest is cut to its first <see cref="LongestName"/> letters; what is
     /// left blank becomes the default. The same rule holds for a name typed here, read from the save or sent by a peer.
     /// </summary>
     public static string CleanName(string? name)
     {
         Font? font = PixelFontUtility.Font;
-        string drawn = string.Concat(PlainText.Letters(PlainText.Tidy(name)).Where(letter => font?.Draws(letter) != false)).Trim();
+        string drawn = string.Concat(PlainText.Letters(PlainText.Tidy(name)).Select(letter => font?.DrawnPart(letter) ?? letter)).Trim();
         string cut = string.Concat(PlainText.Letters(drawn).Take(LongestName)).TrimEnd();
         return cut.Length == 0 ? DefaultName : cut;
     }

@@ -7,6 +7,9 @@ public sealed partial class CoopProfileManager : Component
     /// <summary>Said under the name when a letter typed or pasted is one that the game cannot draw.</summary>
     public const string RefusedMessage = "The game can't draw that. A name takes Latin letters, digits and marks.";
 
+    /// <summary>Said in the same place when a letter typed or pasted would make the name too long.</summary>
+    public static readonly string TooLongMessage = $"A name holds at most {CoopProfile.LongestName} letters.";
+
     private const float DimmedAlpha = 0.4f;
     private const float RefusalSeconds = 4f;
 
@@ -56,7 +59,8 @@ public sealed partial class CoopProfileManager : Component
         selectedTypeIndex = CoopProfile.SavedType;
         playerNameInput?.Text = CoopProfile.SavedName;
         playerNameInput?.CharacterLimit = CoopProfile.LongestName;
-        playerNameInput?.Refused += _ => ShowRefusal();
+        playerNameInput?.Refused += _ => ShowRefusal(RefusedMessage);
+        playerNameInput?.TooLong += _ => ShowRefusal(TooLongMessage);
         playerNameInput?.Changed += _ => HideRefusal();
         HideRefusal();
         foreach ((int slot, Button? button) in characterButtons.Index())
@@ -66,9 +70,9 @@ public sealed partial class CoopProfileManager : Component
         RefreshSelection();
     }
 
-    private void ShowRefusal()
+    private void ShowRefusal(string message)
     {
-        refusedText?.Text = RefusedMessage;
+        refusedText?.Text = message;
         refusedText?.SceneObject.SetActive(true);
         refusalRoutine?.Stop();
         refusalRoutine = After(Wait.RealSeconds(RefusalSeconds), HideRefusal);

@@ -8,6 +8,9 @@ public record struct CoopLobbyPlayerData(ulong ClientId, FixedText PlayerName, i
     public int CharacterTypeIndex = CharacterTypeIndex;
     public bool IsReady = IsReady;
 
+    /// <summary>The name as it may be shown: tidied here too, since a guest cannot tell that the host tidied it.</summary>
+    public readonly string Name => CoopProfile.CleanName(PlayerName.ToString());
+
     public void Serialize(WireFields fields)
     {
         fields.Field(ref ClientId);

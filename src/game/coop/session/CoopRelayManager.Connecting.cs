@@ -47,7 +47,8 @@ public sealed partial class CoopRelayManager
         try
         {
             isStarting = true;
-            string code = (joinCode ?? "").Trim().ToUpperInvariant();
+            // A code read out in two halves, or pasted across a line break, has blanks that are not its own.
+            string code = string.Concat((joinCode ?? "").Where(character => !char.IsWhiteSpace(character))).ToUpperInvariant();
             if (code.Length == 0)
                 throw new OnlineException(CoopStatus.EmptyCode);
 

@@ -55,9 +55,9 @@ public sealed partial class CoopRelayManager : Component
     public static string? NameOf(ulong clientId)
     {
         if (CoopPlayerNetwork.ActivePlayers.Find(player => player.OwnerId == clientId) is { } player)
-            return player.PlayerName.Value.ToString();
+            return player.Name;
         IReadOnlyList<CoopLobbyPlayerData> entries = World.Find<CoopLobbyManager>()?.Players ?? [];
-        return entries.Where(entry => entry.ClientId == clientId).Select(entry => entry.PlayerName.ToString()).FirstOrDefault();
+        return entries.Where(entry => entry.ClientId == clientId).Select(entry => entry.Name).FirstOrDefault();
     }
 
     public Approval ApproveConnection(ulong clientId) => NetworkSession.ConnectedClients.Count < maxClients

@@ -42,10 +42,27 @@ public sealed class Font
 
     public bool Covers(char character) => glyphs.ContainsKey(character);
 
+    /// <summary>How far the widest letter that it draws moves the pen, in pixels of the font.</summary>
+    public int WidestAdvance => drawn.Max(character => this[character.ToString()[^1]].Advance);
+
     /// <summary>Whether a letter as a reader counts it, such as one of <see cref="PlainText.Letters"/>, has a shape of its own.</summary>
     public bool Draws(string letter) =>
         Rune.DecodeFromUtf16(letter, out Rune character, out int length) == OperationStatus.Done
         && length == letter.Length && drawn.Contains(character);
+
+    /// <summary>
+    /// What of a letter, such as one of <see cref="PlainText.Letters"/>, this font draws: the whole letter; else its first
+    /// character alone where the font draws that, so that a mark or modifier that cannot be set on a letter goes and the
+    /// letter stays; else nothing.
+    /// </summary>
+    public string DrawnPart(string letter)
+    {
+        if (Draws(letter))
+            return letter;
+        return Rune.DecodeFromUtf16(letter, out Rune first, out int length) == OperationStatus.Done && drawn.Contains(first)
+            ? letter[..length]
+            : "";
+    }
 
     /// <summary>One line of text as a picture, for lettering inside other art.</summary>
     public Bitmap Paint(string text, Pixel ink)

@@ -33,16 +33,17 @@ public static class PlainText
         .ToDictionary(pair => pair.Item1, pair => pair.accented);
 
     /// <summary>
-    /// Drops what draws nothing of its own but breaks a line, hides a letter or turns text around (controls, format
-    /// characters such as zero-width spaces, soft hyphens and direction marks, line and paragraph separators, variation
-    /// selectors and half of a broken pair), makes every other blank a plain space, and sets accents on their letters.
+    /// Makes every blank a plain space, a tab and a line break too (so that two pasted lines stay two words), drops what
+    /// draws nothing of its own but hides a letter or turns text around (other controls, format characters such as
+    /// zero-width spaces, soft hyphens and direction marks, variation selectors and half of a broken pair), and sets
+    /// accents on their letters.
     /// </summary>
     public static string Tidy(string? text)
     {
         var kept = new StringBuilder();
-        foreach (Rune character in (text ?? "").EnumerateRunes())
+        foreach (Rune character in (text ?? "").Replace("\r\n", "\n", StringComparison.Ordinal).EnumerateRunes())
         {
-            if (Rune.GetUnicodeCategory(character) == UnicodeCategory.SpaceSeparator)
+            if (IsBlank(character))
                 kept.Append(' ');
             else if (kept.Length > 0 && character.IsBmp && Composed.TryGetValue((kept[^1], (char)character.Value), out char accented))
                 kept[^1] = accented;
@@ -75,9 +76,13 @@ public static class PlainText
         return [.. boundaries];
     }
 
+    private static bool IsBlank(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator
+        || character.Value is '\t' or '\n' or '\v' or '\f' or '\r' or 0x85;
+
     private static bool IsHidden(Rune character) =>
-        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
-            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate
         || character == Rune.ReplacementChar
         || character.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 }

@@ -5,7 +5,8 @@ namespace Marrowgate.Platform.Network;
 /// <summary>A text of bounded size: it keeps the whole characters that fit in <see cref="MaxBytes"/> bytes of UTF-8.</summary>
 public readonly record struct FixedText
 {
-    public const int MaxBytes = 61;
+    /// <summary>Room for a co-op name of sixteen letters of up to four bytes each, such as sixteen emoji.</summary>
+    public const int MaxBytes = 64;
 
     /// <summary>Null when empty, so that the default value equals the empty text.</summary>
     private readonly string? text;

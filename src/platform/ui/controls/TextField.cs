@@ -25,6 +25,9 @@ public sealed class TextField : Selectable
     /// <summary>Raised with what was typed or pasted that the font cannot draw, which the field leaves out.</summary>
     public event Action<string>? Refused;
 
+    /// <summary>Raised with the letters typed or pasted past <see cref="CharacterLimit"/>, which the field leaves out.</summary>
+    public event Action<string>? TooLong;
+
     public Label? TextLabel { get; set; }
 
     /// <summary>Shown while the field is empty.</summary>
@@ -96,20 +99,22 @@ public sealed class TextField : Selectable
         if (typed.Length == 0)
             return;
         Font? font = TextLabel?.Font ?? Font.Default;
-        var (kept, refused) = (new StringBuilder(), new StringBuilder());
+        var (kept, refused, overflow) = (new StringBuilder(), new StringBuilder(), new StringBuilder());
         int room = CharacterLimit - PlainText.Count(Text);
         foreach (string letter in PlainText.Letters(PlainText.Tidy(typed)))
         {
-            if (font?.Draws(letter) == false)
-                refused.Append(letter);
-            else if (room-- > 0)
-                kept.Append(letter);
+            string drawn = font?.DrawnPart(letter) ?? letter;
+            refused.Append(letter[drawn.Length..]);
+            if (drawn.Length > 0)
+                (room-- > 0 ? kept : overflow).Append(drawn);
         }
 
         if (kept.Length > 0)
             Edit(Text.Insert(caret, kept.ToString()), caret + kept.Length);
         if (refused.Length > 0)
             Refused?.Invoke(refused.ToString());
+        if (overflow.Length > 0)
+            TooLong?.Invoke(overflow.ToString());
     }
 
     private void Edit(string text, int newCaret)
