@@ -74,7 +74,7 @@ public static class CoopShots
         var sheet = new ContactSheet(apart.Width + stacked.Width + 72, zoom: 1);
         sheet.Entry("SIDE BY SIDE", apart);
         sheet.Entry("ONE JUST ABOVE THE OTHER", stacked);
-        studio.Save("coop-names", sheet.Paint(Palette.Of('K')));
+        studio.Save("coop-names", sheet, Palette.Of('K'));
     }
 
     /// <summary>The part of the picture that holds both players with their names, for reading the nameplates up close.</summary>
