@@ -18,7 +18,7 @@ internal static partial class PlayerWords
     /// between its parts ("stat_damage", "SINGLE_SHOT"), or with a number glued to a word of small letters ("speed20");
     /// not an abbreviation with its number ("Lv1", "x2") nor a code of capitals and digits ("EFX93TXU66E9").
     /// </summary>
-    [GeneratedRegex(@"\b[A-Za-z]*[a-z][A-Z][A-Za-z0-9]*\b|\b[A-Za-z0-9]+(_[A-Za-z0-9]+)+\b|\b[A-Za-z]*[a-z]{2}\d+\b")]
+    [GeneratedRegex(@"\b[A-Za-z]*[a-z][A-Z][A-Za-z]*\b|\b[A-Za-z0-9]+(_[A-Za-z0-9]+)+\b|\b[A-Za-z]*[a-z]{2}\d+\b")]
     private static partial Regex CodeWord();
 
     /// <summary>

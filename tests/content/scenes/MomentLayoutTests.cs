@@ -40,6 +40,50 @@ public sealed class MomentLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.DistinctBy(fault => fault.Fault).Select(fault => $"{fault.Moment}: {fault.Fault}")));
     }
 
+    /// <summary>What a script draws reaches the looker whichever way it is drawn, at the window size it is drawn in.</summary>
+    [Fact]
+    public void TheStudioLetsTheLookerSeeEveryMomentItDraws()
+    {
+        List<(string Name, string Kind, int Width)> seen = [];
+        using Studio studio = Studio.Inspecting(1280, 720, moment =>
+            seen.Add((moment.Name, moment.Heard ? "sound" : moment.Sheet is null ? "screen" : "sheet", Screen.Width)));
+
+        Assert.True(studio.Shoot("Trial", trial =>
+        {
+            HeadlessHost game = trial.Start(SceneRoutes.Menu);
+            trial.Snap("menu");
+            trial.Photograph();
+            trial.FrameTimes(game, () => game.Run(0.1f));
+            trial.InWindow(1024, 768, small =>
+            {
+                small.Start(SceneRoutes.Menu);
+                small.Snap("menu");
+            });
+            var sheet = new ContactSheet(200, zoom: 1);
+            sheet.Entry("A PICTURE", new Bitmap(8, 8));
+            trial.Save("sheet", sheet, default);
+            trial.Save("beep", new float[16]);
+        }));
+        Assert.Equal(
+        [
+            ("menu", "screen", 1280), ("Trial, picture 1", "screen", 1280), ("Trial, shown 2", "screen", 1280),
+            ("menu-1024x768", "screen", 1024), ("sheet", "sheet", 1024), ("beep", "sound", 1024),
+        ],
+        seen);
+    }
+
+    /// <summary>A moment with nothing to read fails, as a blank screen or a sheet of pictures alone; a sheet's caption must lie clear.</summary>
+    [Fact]
+    public void AMomentWithNothingToReadFails()
+    {
+        using (TestGame.Stage(() => new SceneObject("Main Camera").Add(new Camera())))
+            Assert.Equal(["nothing on the screen to read"], Read(new Moment("blank")));
+
+        var pictures = new ContactSheet(200, zoom: 1);
+        pictures.Entry("", new Bitmap(8, 8));
+        Assert.Equal(["nothing on the sheet to read"], Read(new Moment("pictures", pictures)));
+    }
+
     private static IEnumerable<string> Read(Moment moment)
     {
         if (moment.Sheet is { } sheet)
@@ -60,7 +104,7 @@ public sealed class MomentLayoutTests
     {
         (string? Caption, Rect Area)[] parts = [.. sheet.Parts];
         var page = new Rect(Vector2.Zero, sheet.Size);
-        foreach ((string? caption, Rect area) in parts.Where(part => part.Caption is not null))
+        foreach ((string? caption, Rect area) in parts.Where(part => !string.IsNullOrWhiteSpace(part.Caption)))
         {
             if (area.Intersect(page) != area)
                 yield return $"the caption \"{caption}\" {area} leaves the sheet {page}";
@@ -70,7 +114,7 @@ public sealed class MomentLayoutTests
                 yield return fault;
         }
 
-        if (!parts.Any(part => part.Caption is not null))
+        if (!parts.Any(part => !string.IsNullOrWhiteSpace(part.Caption)))
             yield return "nothing on the sheet to read";
     }
 }

@@ -42,6 +42,31 @@ public sealed class ScreenLayoutTests
         Assert.True(clashes.Length == 0, string.Join('\n', clashes));
     }
 
+    /// <summary>While a level-up's word rises under its buff icon, which swells, it lies clear of the icon's label and of all else.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void ALevelUpWordRisesClearOfItsIcon(int width, int height)
+    {
+        using TestGame game = StartRun(() => Screen.Resize(width, height), stage: 3);
+        game.Run(1f);
+        PlayerXP.Instance!.GrantAdExtraChoiceReward();
+        List<string> faults = [];
+        int shown = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            shown += Visible("LevelUpText") is not null ? 1 : 0;
+            ShownScreen screen = ShownScreen.Read();
+            faults.AddRange(screen.Clashes().Concat(screen.Overhangs()));
+        }
+
+        Assert.True(shown > 30, $"The level-up word showed for {shown} frames.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     [Fact]
     public void TheStatusLineGoesBackToItsPlaceOnceThePauseMenuCloses()
     {
