@@ -8,8 +8,20 @@ namespace Marrowgate.Shots;
 /// </summary>
 public static class LayoutShots
 {
-    /// <summary>The first level-up's hint in a 4:3 window, where the level-up folder is narrowest around its prompt.</summary>
-    public static void LevelUpHintInFourByThree(Studio studio) => studio.InWindow(1024, 768, WorkerShots.LevelUpHint);
+    /// <summary>
+    /// The first level-up's hint in a 4:3 window, where the level-up folder is narrowest around its prompt, after the
+    /// window was 16:9 when the hint came.
+    /// </summary>
+    public static void LevelUpHintInFourByThree(Studio studio) => studio.InWindow(1024, 768, inWindow =>
+    {
+        HeadlessHost game = inWindow.Start(SceneRoutes.Game, () => Screen.Resize(1280, 720));
+        game.Run(1.5f);
+        PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel);
+        game.RunUntil(() => game.Shows("Choose one upgrade to grow stronger.") && World.Find<TutorialManager>()!.canvasGroup!.Alpha == 1f);
+        Screen.Resize(1024, 768);
+        game.Run(0.5f);
+        inWindow.Snap("level-up-hint");
+    });
 
     /// <summary>The co-op lobby back from a lost game in a 16:9 window, where its folder comes nearest the MENU button.</summary>
     public static void CoopLobbyInSixteenByNine(Studio studio) => studio.InWindow(1280, 720, inWindow =>
