@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using Marrowgate.Content.Art;
 using Marrowgate.Content.Art.Cast;
 
 namespace Marrowgate.Shots;
 
 /// <summary>Everyone and everything that the game draws, labelled; and every floor, seen from above.</summary>
-public static class CastShots
+public static partial class CastShots
 {
     private const int SheetWidth = 1920;
 
@@ -16,10 +17,10 @@ public static class CastShots
         var sheet = new ContactSheet(SheetWidth, zoom: 2);
         sheet.Heading("RANKS");
         foreach ((string name, Look look) in WorkerArt.All.Take(5))
-            sheet.Entry(name, Frames(look, WorkerClips));
+            sheet.Entry(Words(name), Frames(look, WorkerClips));
         sheet.Heading("CO-OP");
         foreach ((string name, Look look) in WorkerArt.All.Skip(5))
-            sheet.Entry(name, Frames(look, WorkerClips));
+            sheet.Entry(Words(name), Frames(look, WorkerClips));
         Section(sheet, "ENEMIES", EnemyArt.All);
         Section(sheet, "MINIBOSSES", MiniBossArt.All);
         Section(sheet, "BOSSES", BossArt.All);
@@ -28,7 +29,7 @@ public static class CastShots
         Things(sheet, "ARMOR", ArmorArt.All);
         Things(sheet, "ICONS", Icons.All);
         Things(sheet, "HOUSE ADS", [.. Posters.All, ("banner", Posters.Banner)]);
-        studio.Save("cast", sheet.Paint(Palette.Of('d')));
+        studio.Save("cast", sheet, Palette.Of('d'));
     }
 
     public static void Floors(Studio studio)
@@ -48,24 +49,24 @@ public static class CastShots
                     full.Draw(piece.Sprite.Bitmap, (int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
             }
 
-            sheet.Entry(name, full.Resized(side / Shrink, side / Shrink));
+            sheet.Entry(Words(name), full.Resized(side / Shrink, side / Shrink));
         }
 
-        studio.Save("floors", sheet.Paint(Palette.Ink));
+        studio.Save("floors", sheet, Palette.Ink);
     }
 
     private static void Section(ContactSheet sheet, string title, IEnumerable<(string Name, Look Look)> cast)
     {
         sheet.Heading(title);
         foreach ((string name, Look look) in cast)
-            sheet.Entry(name, Frames(look, FoeClips));
+            sheet.Entry(Words(name), Frames(look, FoeClips));
     }
 
     private static void Things(ContactSheet sheet, string title, IEnumerable<(string Name, Sprite Sprite)> things)
     {
         sheet.Heading(title);
         foreach ((string name, Sprite sprite) in things)
-            sheet.Entry(name, sprite.Bitmap);
+            sheet.Entry(Words(name), sprite.Bitmap);
     }
 
     /// <summary>The middle frame of each named clip: mid-stride, mid-swing, and so on.</summary>
@@ -74,4 +75,10 @@ public static class CastShots
         .. clips.Select(name => look.Animator.Clips.First(clip => clip.Name == name))
             .Select(clip => clip.Frames[clip.Loops ? clip.Frames.Count / 2 : clip.Frames.Count - 1 - clip.Frames.Count / 3].Bitmap),
     ];
+
+    /// <summary>A name as the art calls it, in words for the caption: "HRPolicyMachine" reads "HR Policy Machine".</summary>
+    private static string Words(string name) => WordStart().Replace(name, " ");
+
+    [GeneratedRegex(@"(?<=[a-z])(?=[A-Z0-9])|(?<=[A-Z])(?=[A-Z][a-z])")]
+    private static partial Regex WordStart();
 }

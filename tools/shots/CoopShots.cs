@@ -74,7 +74,7 @@ public static class CoopShots
         var sheet = new ContactSheet(apart.Width + stacked.Width + 72, zoom: 1);
         sheet.Entry("SIDE BY SIDE", apart);
         sheet.Entry("ONE JUST ABOVE THE OTHER", stacked);
-        studio.Save("coop-names", sheet.Paint(Palette.Of('K')));
+        studio.Save("coop-names", sheet, Palette.Of('K'));
 
         // The longest names, one of letters that take four bytes each, side by side in the fight.
         (ada.PlayerName.Value, win.PlayerName.Value) = (string.Concat(Enumerable.Repeat("🎯🧲", CoopProfile.LongestName / 2)), "łukasz żółtowski");

@@ -25,10 +25,10 @@ public static class CrowdShots
         {
             floor.Sprite = sprite;
             game.Step(6);
-            Bitmap whole = studio.Photograph();
+            Bitmap whole = studio.Photograph($"crowds {name}");
             sheet.Entry(name, whole.Cropped((whole.Width - CropWidth) / 2, (whole.Height - CropHeight) / 2, CropWidth, CropHeight));
         }
 
-        studio.Save("crowds", sheet.Paint(Palette.Ink));
+        studio.Save("crowds", sheet, Palette.Ink);
     }
 }

@@ -1,8 +1,40 @@
+using Marrowgate.Platform.Network;
+
 namespace Marrowgate.Shots;
 
-/// <summary>The short texts that come over a screen: the status line over the pause menu and the boss bar, and the shop's messages.</summary>
+/// <summary>
+/// The short texts that come over a screen: the status line over the pause menu and the boss bar, and the shop's messages;
+/// and the screens at the window sizes that leave them least room.
+/// </summary>
 public static class LayoutShots
 {
+    /// <summary>
+    /// The first level-up's hint in a 4:3 window, where the level-up folder is narrowest around its prompt, after the
+    /// window was 16:9 when the hint came.
+    /// </summary>
+    public static void LevelUpHintInFourByThree(Studio studio) => studio.InWindow(1024, 768, inWindow =>
+    {
+        HeadlessHost game = inWindow.Start(SceneRoutes.Game, () => Screen.Resize(1280, 720));
+        game.Run(1.5f);
+        PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel);
+        game.RunUntil(() => game.Shows("Choose one upgrade to grow stronger.") && World.Find<TutorialManager>()!.canvasGroup!.Alpha == 1f);
+        Screen.Resize(1024, 768);
+        game.Run(0.5f);
+        inWindow.Snap("level-up-hint");
+    });
+
+    /// <summary>The co-op lobby back from a lost game in a 16:9 window, where its folder comes nearest the MENU button.</summary>
+    public static void CoopLobbyInSixteenByNine(Studio studio) => studio.InWindow(1280, 720, inWindow =>
+    {
+        HeadlessHost game = inWindow.Start(SceneRoutes.CoopLobby, () =>
+        {
+            Preferences.SetString(CoopProfileManager.PlayerNameKey, "Ada");
+            Preferences.SetString(CoopRelayManager.DisconnectMessageKey, CoopFarewell.GuestLobbyLine(PeerLoss.Left, "Winifred Ashby"));
+        });
+        game.Run(1f);
+        inWindow.Snap("coop-lobby");
+    });
+
     public static void PauseStatus(Studio studio)
     {
         HeadlessHost game = studio.Start(SceneRoutes.Game, () =>

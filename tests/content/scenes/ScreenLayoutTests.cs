@@ -14,7 +14,7 @@ public sealed class ScreenLayoutTests
     public static TheoryData<string, int, int> Moments()
     {
         var moments = new TheoryData<string, int, int>();
-        foreach (string moment in new[] { "pause", "armory", "first hint", "second hint", "boss" })
+        foreach (string moment in new[] { "pause", "armory", "first hint", "second hint", "boss", "break room" })
         {
             foreach ((int width, int height) in new[] { (1280, 720), (1920, 1080), (2560, 1080), (1024, 768) })
                 moments.Add(moment, width, height);
@@ -40,6 +40,31 @@ public sealed class ScreenLayoutTests
                 .Select(landmark => $"{note.Name} {note.Area} covers {landmark.Name} {landmark.Area}")),
         ];
         Assert.True(clashes.Length == 0, string.Join('\n', clashes));
+    }
+
+    /// <summary>While a level-up's word rises under its buff icon, which swells, it lies clear of the icon's label and of all else.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void ALevelUpWordRisesClearOfItsIcon(int width, int height)
+    {
+        using TestGame game = StartRun(() => Screen.Resize(width, height), stage: 3);
+        game.Run(1f);
+        PlayerXP.Instance!.GrantAdExtraChoiceReward();
+        List<string> faults = [];
+        int shown = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            shown += Visible("LevelUpText") is not null ? 1 : 0;
+            ShownScreen screen = ShownScreen.Read();
+            faults.AddRange(screen.Clashes().Concat(screen.Overhangs()));
+        }
+
+        Assert.True(shown > 30, $"The level-up word showed for {shown} frames.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
     [Fact]
@@ -72,6 +97,7 @@ public sealed class ScreenLayoutTests
         "armory" => ArmoryWithoutCoins(resize),
         "first hint" => FirstRun(resize, "Move"),
         "second hint" => FirstRun(resize, "Attacks"),
+        "break room" => BreakRoomAfterAReward(resize),
         _ => BossEntrance(resize),
     };
 
@@ -82,6 +108,17 @@ public sealed class ScreenLayoutTests
         game.Tap(Key.Escape);
         game.Run(0.5f);
         GameplayFeedback.ShowStatus("LEVEL UP  DMG +0.15", RunBuffLook.Damage.Tint);
+        return game;
+    }
+
+    /// <summary>The break room that opens after a miniboss's reward, while the status line still tells what it brought.</summary>
+    private static TestGame BreakRoomAfterAReward(Action resize)
+    {
+        TestGame game = StartRun(resize, stage: 5);
+        game.Run(1f);
+        GameplayFeedback.ShowStatus("Received: Fire Aura", Color.White);
+        GameLevelSystem.Instance!.OnMiniBossRewardClosed();
+        game.Run(0.5f);
         return game;
     }
 
@@ -134,6 +171,7 @@ public sealed class ScreenLayoutTests
     {
         "pause" => Areas([.. Titles("PausePanel"), .. Named("Stats")]),
         "armory" => Areas([.. Titles("ShopMainPanel"), .. Titles("NotEnoughCoinsPanel"), .. Named("WeaponsTab", "ArmorsTab", "Purse")]),
+        "break room" => Areas([.. Titles("ShopPanel"), .. Named("Prompt", "Purse")]),
         "first hint" or "second hint" => [.. Areas(Named("HPBar", "XPBar", "StressBar", "StageTape", "Money")), .. Signs()],
         _ => Areas(Named("BossHp", "StageTape")),
     };

@@ -15,6 +15,15 @@ public static class CoopLobbyScene
     /// <summary>The room inside the folder's margins.</summary>
     private const float Inner = Width - 108f;
 
+    /// <summary>How far MENU stands from the corner of the window.</summary>
+    private const float Edge = 24f;
+
+    /// <summary>
+    /// As wide as MENU can be and still stand clear of the folder in a 16:9 window, where the folder comes nearest the
+    /// sides: the folder leaves (1920 - 1500) / 2 = 210 on each side, and MENU a gap as wide as its own edge.
+    /// </summary>
+    private const float MenuWidth = (1920f - Width) / 2f - 2f * Edge;
+
     public static void Build()
     {
         Soundtrack.Build();
@@ -23,7 +32,7 @@ public static class CoopLobbyScene
         var lobby = new CoopLobbyManager();
         BuildConnecting(folder, lobby);
         BuildAttendance(folder, lobby);
-        lobby.menuButton = canvas.Button("MenuButton", "MENU").At(Alignment.BottomLeft, 24f, 24f, 210f, 84f);
+        lobby.menuButton = canvas.Button("MenuButton", "MENU").At(Alignment.BottomLeft, Edge, Edge, MenuWidth, 84f);
 
         var holder = new SceneObject("CoopLobbyManager");
         holder.Add<NetworkObject>();

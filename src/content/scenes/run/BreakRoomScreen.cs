@@ -5,7 +5,12 @@ namespace Marrowgate.Content.Scenes;
 /// <summary>The break-room shop: three offers on index cards, a reroll, and the way back to work.</summary>
 public static class BreakRoomScreen
 {
+    private const float Width = 1572f;
     private const float Margin = 60f;
+
+    /// <summary>The prompt's and the purse's width, the same so that what lies between them is in the middle.</summary>
+    private const float PromptWidth = 360f;
+    private const float PurseWidth = PromptWidth;
     private const float CardWidth = 468f;
     private const float CardHeight = 462f;
 
@@ -13,14 +18,19 @@ public static class BreakRoomScreen
     {
         SceneObject panel = run.Flow.shopPanel = run.Screens.Modal("ShopPanel");
         ShopManager shop = panel.Add(new ShopManager { panel = panel });
-        (Transform folder, Label heading) = panel.Transform.Dialog("", 1572f, 900f);
+        (Transform folder, Label heading) = panel.Transform.Dialog("", Width, 900f);
         heading.Transform.Parent!.SceneObject.Rect.SizeDelta = new Vector2(1332f, 90f);
         (shop.headerText, heading.Wraps) = (heading, false);
 
         (Image purse, Label balance) = folder.Purse();
-        purse.At(Alignment.TopRight, -Margin, -105f, 360f, 72f).SceneObject.Add(new ShopUI { coinText = balance });
+        purse.At(Alignment.TopRight, -Margin, -105f, PurseWidth, 72f).SceneObject.Add(new ShopUI { coinText = balance });
         folder.Text("Prompt", "Today's specials", TextSize.Body, Ink.Dark, Alignment.Left)
-            .At(Alignment.TopLeft, Margin, -105f, 360f, 72f);
+            .At(Alignment.TopLeft, Margin, -105f, PromptWidth, 72f);
+
+        // High in the middle, the status line of what a boss left would lie across the title in a taller window: between
+        // the prompt and the purse it covers nothing.
+        SceneObject.Ui("StatusSpot", folder).Add(new MessageSpot { kind = PassingMessage.Status })
+            .SceneObject.Rect.Place(Alignment.Top, 0f, -105f, Width - 2f * (Margin + PurseWidth), 72f);
 
         Transform row = folder.Row("Offers", 24f).At(Alignment.Top, 0f, -201f, 1452f, CardHeight).Transform;
         shop.healText = BuildCard(row, shop, 0, shop.BuyHeal);

@@ -16,6 +16,19 @@ public sealed partial class TutorialManager
     /// <summary>True from the pause before a hint until it has faded out.</summary>
     public bool IsShowingMessage { get; private set; }
 
+    /// <summary>The hint on the screen, if one is, and the window's size when it was placed.</summary>
+    private (TutorialMessage Message, Vector2 Screen)? onScreen;
+
+    /// <summary>A hint keeps to its place as the window changes shape under it, as the status line does.</summary>
+    protected override void OnLateFrame()
+    {
+        if (onScreen is { } hint && hint.Screen != Screen.Size && tutorialPanel is { IsActive: true })
+        {
+            ApplyPanelPosition(hint.Message);
+            onScreen = (hint.Message, Screen.Size);
+        }
+    }
+
     private void ShowPopup(TutorialMessage message)
     {
         if (IsTutorialCompleted || string.IsNullOrWhiteSpace(message.Text))
@@ -28,6 +41,7 @@ public sealed partial class TutorialManager
 
     private void DropMessages()
     {
+        onScreen = null;
         messageQueue.Clear();
         messageRoutine?.Stop();
         IsShowingMessage = false;
@@ -68,7 +82,9 @@ public sealed partial class TutorialManager
             ApplyMessageStyle(message);
             Text?.Text = message.Text;
             tutorialPanel?.SetActive(true);
+            onScreen = (message, Screen.Size);
             yield return Wait.For(ShowMessage(message));
+            onScreen = null;
             tutorialPanel?.SetActive(false);
             if (MakesWay(message))
                 messageQueue.Insert(0, message);
