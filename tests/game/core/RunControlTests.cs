@@ -52,6 +52,29 @@ public sealed class RunControlTests : RunTest
         Assert.Equal((nextStart, died ? 0f : 1f), (Flow.gameLevel, PlayerStats.Instance!.bonusDamage));
     }
 
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 6)]
+    public void RestartKeepsARunStillOnAsAQuitDoesAndAfterTheGameOverStartsAtTheCheckpoint(bool died, int nextStart)
+    {
+        using TestGame game = StartQuietly(8, () => MetaProgression.SaveCheckpoint(6));
+        PickTheFirstCard(game);
+        Player.TakeDamage(40);
+        RunStanding left = RunStanding.Now();
+        if (died)
+            Die(game);
+        else
+            game.Tap(Key.Escape);
+
+        game.Click("RESTART");
+        game.Step(3);
+        Assert.Equal(nextStart, Flow.gameLevel);
+        if (died)
+            Assert.Equal((Player.MaxHP, 1, 0), (Player.CurrentHP, PlayerXP.Instance!.level, RunStanding.Now().Picks.Sum()));
+        else
+            Assert.Equal(left, RunStanding.Now());
+    }
+
     [Fact]
     public void AnAdWatchedToItsEndRevivesOncePerRun()
     {
