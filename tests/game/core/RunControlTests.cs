@@ -155,22 +155,31 @@ public sealed class RunControlTests : RunTest
             Assert.Equal(afterLastPick, RunStanding.Now());
     }
 
+    /// <summary>A kill leaves what the last frame handed to the store; a quit saves first.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AQuitBeforeALevelUpsPickOwesThatPickToTheResumedRunOnce(bool cardsOnTheTable)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AQuitOrAKillBeforeALevelUpsPickOwesThatPickToTheResumedRunOnce(bool cardsOnTheTable, bool killed)
     {
         var store = new MemoryStore();
+        var killedBeforeThePick = new MemoryStore();
         using (TestGame game = StartQuietly(8, store: store))
         {
             PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel);
+            game.Step();
             if (cardsOnTheTable)
                 game.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
+            killedBeforeThePick.Write(store.Load()!);
         }
 
+        if (killed)
+            store = killedBeforeThePick;
         var killedAfterThePick = new MemoryStore();
         using (TestGame resumed = Resume(store))
         {
+            Assert.Equal(2, PlayerXP.Instance!.level);
             resumed.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
             resumed.Click("Upgrade1");
             killedAfterThePick.Write(store.Load()!);
