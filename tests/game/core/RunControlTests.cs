@@ -330,18 +330,99 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
-    public void AStartBoostServesOneRun()
+    public void AStartBoostServesItsWholeRunThroughQuitsAndRestartsAndNoneAfter()
     {
-        using TestGame game = StartQuietly(prepare: () =>
+        var store = new MemoryStore();
+        float boosted;
+        using (TestGame game = StartQuietly(8, store: store, prepare: () =>
         {
             Assert.True(RunAdState.TrySetPendingStartBoost(RunStartBoostType.Damage20));
             Assert.False(RunAdState.TrySetPendingStartBoost(RunStartBoostType.MoveSpeed20));
-        });
-        game.Step(2);
-        float boosted = WeaponSystem.Instance!.Damage;
+        }))
+        {
+            game.Step(2);
+            boosted = WeaponSystem.Instance!.Damage;
+        }
 
-        GameManager.Instance!.RestartGame();
-        game.Step(4);
+        using TestGame resumed = Resume(store);
+        resumed.Step(2);
+        Assert.Equal(boosted, WeaponSystem.Instance!.Damage);
+
+        resumed.Tap(Key.Escape);
+        resumed.Click("RESTART");
+        resumed.Step(3);
+        Assert.Equal(boosted, WeaponSystem.Instance!.Damage);
+
+        Die(resumed);
+        resumed.Click("RESTART");
+        resumed.Step(3);
         Assert.InRange(boosted / WeaponSystem.Instance!.Damage, 1.15f, 1.21f);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("restart")]
+    public void RunMoneyAndTheRunsEndCountTheWholeRunAcrossItsResumes(string leave)
+    {
+        var store = new MemoryStore();
+        TestGame game = StartQuietly(8, () => MetaProgression.Coins = 100, store);
+        Dictionary<string, object?>? runEnd = null;
+        Listen();
+        void Listen() => FirebaseAnalyticsManager.EventLogged += (name, parameters) => runEnd = name == "run_end" ? new(parameters) : runEnd;
+        void Earn(int coins, int kills)
+        {
+            PlayerStats.Instance!.AddCoin(coins);
+            for (int kill = 0; kill < kills; kill++)
+                PlayerStats.Instance.OnEnemyKilled();
+        }
+
+        Earn(5, 3);
+        if (leave == "quit")
+        {
+            game.Dispose();
+            game = Resume(store);
+            Listen();
+        }
+        else
+        {
+            game.Tap(Key.Escape);
+            game.Click("RESTART");
+            game.Step(3);
+        }
+
+        using (game)
+        {
+            Earn(6, 2);
+            int earned = PlayerStats.Instance!.coins - 100;
+            Assert.InRange(earned, 11, 20);
+            Die(game);
+            Assert.True(game.Shows($"Run Money: {earned}"));
+            Assert.Equal((5, earned), ((int)runEnd!["kills"]!, (int)runEnd["coins_earned"]!));
+
+            game.Click("RESTART");
+            game.Step(3);
+            Assert.Equal((0, 0), (RunAdState.coinsEarnedThisRun, PlayerStats.Instance!.runKills));
+        }
+    }
+
+    /// <summary>A run left at the top of the meter, or in the middle of its breakdown, breaks down when it is resumed.</summary>
+    [Theory]
+    [InlineData(60f, 0.5f, false)]
+    [InlineData(100f, 1.5f, true)]
+    [InlineData(100f, 2.2f, true)]
+    public void AQuitKeepsTheStressAndEscapesNoBreakdown(float stress, float seconds, bool breaksDown)
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Meter.SetStress(stress);
+            game.Run(seconds);
+            Assert.Equal(seconds > 2f, Clock.TimeScale < 1f);
+        }
+
+        using TestGame resumed = Resume(store);
+        Assert.Equal(stress, Meter.stress, 0.2f);
+        resumed.Run(1.5f);
+        Assert.Equal(breaksDown, Player.IsDead);
     }
 }
