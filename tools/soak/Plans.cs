@@ -10,6 +10,11 @@ internal static class Plans
     private const int QuickMonkeyFrames = 120_000;
     private const int TrialsPerWeapon = 6;
     private const int LeastQuitResumes = 20;
+    private const int LeastRestartResumes = 20;
+    private const int LeastLevelUpKills = 10;
+
+    /// <summary>Of each kind of quit that must keep what passes or was paid for: under a coffee, a start boost or high stress.</summary>
+    private const int LeastQuitsUnder = 5;
 
     /// <summary>A new save, and one at every tenth stage and at the last.</summary>
     private static readonly int[] MonkeyStages = [1, 10, 20, 30, 40, 50, 60, 70, 80, 90, 99];
@@ -59,13 +64,21 @@ internal static class Plans
         return MonkeyStages.SelectMany(stage => FrameRates.Select(rate => new Monkey(1000 * stage + rate, stage, rate, framesEach)));
     }
 
-    /// <summary>What every career must hold to, however many there are: the level-ups, and the quits in the middle of runs.</summary>
+    /// <summary>
+    /// What every career must hold to, however many there are: the level-ups, and the quits, restarts and kills in the
+    /// middle of runs.
+    /// </summary>
     private static Figure[] CareerFigures(Outcome[] careers) =>
     [
         new("level_ups_without_choice", careers.Sum(career => career.LevelUpsWithoutChoice), Most: 0),
         new("noop_picks", careers.Sum(career => career.NoopPicks), Most: 0),
         new("level_ups_all_capped", careers.Sum(career => career.LevelUpsAllCapped)),
         new("quit_resumes", careers.Sum(career => career.QuitResumes), Least: LeastQuitResumes),
+        new("restart_resumes", careers.Sum(career => career.RestartResumes), Least: LeastRestartResumes),
+        new("level_up_kills", careers.Sum(career => career.LevelUpKills), Least: LeastLevelUpKills),
+        new("quits_under_coffee", careers.Sum(career => career.QuitsUnderCoffee), Least: LeastQuitsUnder),
+        new("quits_under_boost", careers.Sum(career => career.QuitsUnderBoost), Least: LeastQuitsUnder),
+        new("quits_under_high_stress", careers.Sum(career => career.QuitsUnderHighStress), Least: LeastQuitsUnder),
         new("quit_resume_changes", careers.Sum(career => career.QuitResumeChanges.Count), Most: 0),
     ];
 

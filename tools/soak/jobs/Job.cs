@@ -46,7 +46,7 @@ internal abstract record Job(int Seed)
         && !message.Contains('\n');
 
     /// <summary>Starts a game whose errors and dead ends go into the outcome, and whose co-op keeps to this machine.</summary>
-    protected static HeadlessHost Launch(HostOptions options, Outcome outcome)
+    internal static HeadlessHost Launch(HostOptions options, Outcome outcome)
     {
         var host = new HeadlessHost(options with { Prepare = options.Prepare + Observe }) { KeepsInfoLines = false };
         var drawing = new DrawList();
