@@ -6,6 +6,8 @@ namespace Marrowgate.Soak;
 internal static class Plans
 {
     private const int Careers = 10;
+    private const int Breakdowns = 10;
+    private const int QuickBreakdowns = 3;
     private const int MonkeyFrames = 2_000_000;
     private const int QuickMonkeyFrames = 120_000;
     private const int TrialsPerWeapon = 6;
@@ -23,14 +25,15 @@ internal static class Plans
 
     public static Figure[] Full(Crew crew)
     {
-        Outcome[] all = crew.Run([.. Enumerable.Range(1, Careers).Select(seed => new Career(seed)), .. Monkeys(MonkeyFrames)]);
+        Outcome[] all = crew.Run(
+            [.. Enumerable.Range(1, Careers).Select(seed => new Career(seed)), .. BreakdownJobs(Breakdowns), .. Monkeys(MonkeyFrames)]);
         Outcome[] careers = all[..Careers];
         return
         [
             new("careers_won", careers.Count(career => career.Won), Least: Careers),
             new("first_run_median_stage", Median(careers.Select(career => career.Runs.FirstOrDefault().LastStage)), 6, 35),
             new("median_runs_to_win", Median(careers.Select(career => career.Won ? career.Runs.Count : Career.MostRuns + 1)), 3, 30),
-            .. CareerFigures(careers),
+            .. CareerFigures(all[..(Careers + Breakdowns)]),
             .. Soundness(all, MonkeyFrames),
         ];
     }
@@ -38,8 +41,13 @@ internal static class Plans
     /// <summary>One career says nothing about medians, so those are left out.</summary>
     public static Figure[] Quick(Crew crew)
     {
-        Outcome[] all = crew.Run([new Career(1), .. Monkeys(QuickMonkeyFrames)]);
-        return [new("careers_won", all[0].Won ? 1 : 0, Least: 1), .. CareerFigures(all[..1]), .. Soundness(all, QuickMonkeyFrames)];
+        Outcome[] all = crew.Run([new Career(1), .. BreakdownJobs(QuickBreakdowns), .. Monkeys(QuickMonkeyFrames)]);
+        return
+        [
+            new("careers_won", all[0].Won ? 1 : 0, Least: 1),
+            .. CareerFigures(all[..(1 + QuickBreakdowns)]),
+            .. Soundness(all, QuickMonkeyFrames),
+        ];
     }
 
     /// <summary>For each weapon on sale, how many stages further it gets than the same coins spent on the weapon before it.</summary>
@@ -58,6 +66,10 @@ internal static class Plans
         ];
     }
 
+    /// <summary>Runs left at the top of the stress meter, at stages spread over the climb.</summary>
+    private static IEnumerable<Breakdown> BreakdownJobs(int count) =>
+        Enumerable.Range(0, count).Select(index => new Breakdown(100 + index, Stage: 3 + 9 * index));
+
     private static IEnumerable<Monkey> Monkeys(int frames)
     {
         int framesEach = frames / (MonkeyStages.Length * FrameRates.Length) + 1;
@@ -65,8 +77,8 @@ internal static class Plans
     }
 
     /// <summary>
-    /// What every career must hold to, however many there are: the level-ups, and the quits, restarts and kills in the
-    /// middle of runs.
+    /// What every career must hold to, however many there are, and the runs left at the top of the stress meter: the
+    /// level-ups, and the quits, restarts and kills in the middle of runs.
     /// </summary>
     private static Figure[] CareerFigures(Outcome[] careers) =>
     [

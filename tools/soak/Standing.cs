@@ -10,6 +10,8 @@ internal readonly record struct Standing(int HP, int Level, int Experience, stri
     /// <summary>What the first frames of the resumed stage may add to the stress by themselves.</summary>
     private const float StressDrift = 1f;
 
+    private const string PromotionPending = "promotion pending";
+
     /// <summary>Once the run has ended there is nothing left to keep, and the next run starts afresh.</summary>
     public static bool MayQuit =>
         SceneManager.ActiveScene == SceneRoutes.Game && PlayerController.Instance is not null && !GameManager.RunHasEnded;
@@ -29,7 +31,7 @@ internal readonly record struct Standing(int HP, int Level, int Experience, stri
             PlayerXP.Instance?.currentXP ?? 0,
             string.Join(' ', upgrades.Select(upgrade => $"{upgrade.upgradeName} {upgrade.level}")),
             RunAdState.coinsEarnedThisRun,
-            stats is not null && stats.rank > MetaProgression.Rank ? "promotion pending" : LastingStats(player),
+            stats is not null && stats.rank > MetaProgression.Rank ? PromotionPending : LastingStats(player),
             StressSystem.Instance?.stress ?? 0f);
     }
 
@@ -38,6 +40,8 @@ internal readonly record struct Standing(int HP, int Level, int Experience, stri
         ? $"damage {weapon.LastingDamageWith(0f):0.###} interval {weapon.LastingFireRateWith(0f):0.###} speed {player.LastingSpeedWith(0f):0.###}"
         : "";
 
+    /// <summary>The stats of a run left with a promotion pending come back without it, and are not compared.</summary>
     public bool Keeps(Standing resumed) =>
-        this with { Stress = 0f } == resumed with { Stress = 0f } && MathF.Abs(Stress - resumed.Stress) <= StressDrift;
+        this with { Stress = 0f } == resumed with { Stress = 0f, Stats = Stats == PromotionPending ? Stats : resumed.Stats }
+        && MathF.Abs(Stress - resumed.Stress) <= StressDrift;
 }

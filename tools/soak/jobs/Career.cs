@@ -20,7 +20,7 @@ internal sealed record Career(int Seed) : Job(Seed)
     protected override void Play(Outcome outcome)
     {
         var dice = new Random(Seed);
-        var game = new Launches(this, dice, outcome);
+        var game = new Launches(Seed, dice, outcome);
         try
         {
             double? afterFirstRun = null;
@@ -57,7 +57,7 @@ internal sealed record Career(int Seed) : Job(Seed)
             if (game.IsKillDue)
                 game.KillAndResume();
             else
-                LeaveAndResume(game, dice, outcome);
+                LeaveAndResume(game, dice);
         }
     }
 
@@ -70,34 +70,15 @@ internal sealed record Career(int Seed) : Job(Seed)
         RunAdState.TrySetPendingStartBoost((RunStartBoostType)dice.Next(Enum.GetValues<RunStartBoostType>().Length));
     }
 
-    private static void LeaveAndResume(Launches game, Random dice, Outcome outcome)
+    /// <summary>A run at the top of the meter would end in its breakdown: the careers leave that to jobs of its own.</summary>
+    private static void LeaveAndResume(Launches game, Random dice)
     {
         switch (dice.Next(4))
         {
             case 0: game.DrinkCoffee(); break;
-            case 1: game.StressOut(dice); break;
+            case 1: game.StressOut(); break;
         }
 
-        if (!Standing.MayQuit)
-            return;
-        var under = Circumstances.Now();
-        bool restarts = dice.Next(2) == 0;
-        Standing? left = restarts ? game.Restart() : null;
-        restarts &= left is not null;
-        if (!restarts)
-            left = game.Quit(fromThePauseMenu: dice.Next(2) == 0);
-        if (left is not { } standing)
-            return;
-
-        Standing resumed = Standing.Now();
-        if (restarts)
-            outcome.RestartResumes++;
-        else
-            outcome.QuitResumes++;
-        under.Count(outcome);
-        if (!standing.Keeps(resumed))
-            outcome.QuitResumeChanges.Add($"{(restarts ? "restarted" : "left")} {standing}, resumed {resumed}");
-        if (standing.AtTopStress && !game.BreaksDown())
-            outcome.QuitResumeChanges.Add($"left at the top of the meter, and resumed without a breakdown: {standing}");
+        game.LeaveAndCompare(restarts: dice.Next(2) == 0, fromThePauseMenu: dice.Next(2) == 0);
     }
 }

@@ -4,6 +4,7 @@ using Marrowgate.Platform.Network;
 namespace Marrowgate.Soak;
 
 /// <summary>A stretch of play for one process. The same job always plays the same.</summary>
+[JsonDerivedType(typeof(Breakdown), nameof(Breakdown))]
 [JsonDerivedType(typeof(Career), nameof(Career))]
 [JsonDerivedType(typeof(CoopFault), nameof(CoopFault))]
 [JsonDerivedType(typeof(CoopPair), nameof(CoopPair))]

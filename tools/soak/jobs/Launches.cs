@@ -1,6 +1,9 @@
 namespace Marrowgate.Soak;
 
-/// <summary>The game of one career, as it is launched again and again on one save, and what is done to it on the way.</summary>
+/// <summary>
+/// The game of one save, as it is launched again and again, and what is done to it on the way: quits, restarts and kills,
+/// each compared with what the resumed run gives back.
+/// </summary>
 internal sealed class Launches
 {
     /// <summary>One level-up in so many has the game killed before its choice opens.</summary>
@@ -12,8 +15,8 @@ internal sealed class Launches
     private const float LongestCoffeeWait = 3f;
     private const float HighStress = 85f;
 
-    /// <summary>Past the two seconds at the top and into the breakdown's half second.</summary>
-    private const float LongestStressWait = 2.6f;
+    /// <summary>Past the two seconds at the top and into the breakdown's half second, but not to its end.</summary>
+    private const float LongestStressWait = 2.45f;
 
     /// <summary>How long a run resumed at the top of the meter may take to break down: its two seconds, the breakdown's half, and some.</summary>
     private const float BreakdownDue = 3.5f;
@@ -21,18 +24,20 @@ internal sealed class Launches
     /// <summary>How long the choice that a killed level-up owes may take to open.</summary>
     private const float OwedChoiceDue = 20f;
 
-    private readonly Career career;
+    private readonly int seed;
     private readonly Random dice;
     private readonly Outcome outcome;
+    private readonly Action? writeFirstSave;
     private MemoryStore store = new();
     private int launches;
     private (PlayerXP? Experience, int Level) watched;
     private (MemoryStore Store, int Level)? killedAt;
     private bool sawChoice;
 
-    public Launches(Career career, Random dice, Outcome outcome)
+    /// <param name="writeFirstSave">Writes the save that the first launch starts from.</param>
+    public Launches(int seed, Random dice, Outcome outcome, Action? writeFirstSave = null)
     {
-        (this.career, this.dice, this.outcome) = (career, dice, outcome);
+        (this.seed, this.dice, this.outcome, this.writeFirstSave) = (seed, dice, outcome, writeFirstSave);
         (Host, Pilot) = Launch();
     }
 
@@ -44,10 +49,38 @@ internal sealed class Launches
     public bool IsKillDue => killedAt is not null;
 
     /// <summary>
+    /// Leaves the run by RESTART in the pause menu, or by a quit when the menu cannot open over another screen, and
+    /// compares what comes back with what was left. A run left at the top of the meter must break down.
+    /// </summary>
+    public void LeaveAndCompare(bool restarts, bool fromThePauseMenu)
+    {
+        if (!Standing.MayQuit)
+            return;
+        var under = Circumstances.Now();
+        Standing? left = restarts ? Restart() : null;
+        restarts &= left is not null;
+        if (!restarts)
+            left = Quit(fromThePauseMenu);
+        if (left is not { } standing)
+            return;
+
+        Standing resumed = Standing.Now();
+        if (restarts)
+            outcome.RestartResumes++;
+        else
+            outcome.QuitResumes++;
+        under.Count(outcome);
+        if (!standing.Keeps(resumed))
+            outcome.QuitResumeChanges.Add($"{(restarts ? "restarted" : "left")} {standing}, resumed {resumed}");
+        if (standing.AtTopStress && !BreaksDown())
+            outcome.QuitResumeChanges.Add($"left at the top of the meter, and resumed without a breakdown: {standing}");
+    }
+
+    /// <summary>
     /// Quits as a player would, by the pause menu's button or by closing the window, and starts the game again.
     /// Tells how the run stood when it was left, which the pause menu holds still; nothing if it ended on the way there.
     /// </summary>
-    public Standing? Quit(bool fromThePauseMenu)
+    private Standing? Quit(bool fromThePauseMenu)
     {
         if (fromThePauseMenu && !PlayFreeze.IsFrozen)
             Host.Tap(Key.Escape);
@@ -60,7 +93,7 @@ internal sealed class Launches
     }
 
     /// <summary>RESTART in the pause menu; nothing when the menu could not open over another screen.</summary>
-    public Standing? Restart()
+    private Standing? Restart()
     {
         if (!PlayFreeze.IsFrozen)
             Host.Tap(Key.Escape);
@@ -108,21 +141,28 @@ internal sealed class Launches
         Host.TryRunUntil(() => !Standing.MayQuit || Circumstances.IsUnderCoffee, LongestCoffeeWait);
     }
 
-    /// <summary>Sets the meter high, sometimes at its top, and lets it stand there for up to the breakdown's middle.</summary>
-    public void StressOut(Random stressDice)
+    /// <summary>Sets the meter high, but short of its top, where a run would end in its breakdown.</summary>
+    public void StressOut()
+    {
+        if (!PlayFreeze.IsFrozen && StressSystem.Instance is { } meter)
+            meter.SetStress(HighStress + (meter.maxStress - 1f - HighStress) * dice.NextSingle());
+    }
+
+    /// <summary>Sets the meter at its top and lets it stand there, for up to the middle of the breakdown that follows.</summary>
+    public void StressToTheTop()
     {
         if (PlayFreeze.IsFrozen || StressSystem.Instance is not { } meter)
             return;
-        meter.SetStress(stressDice.Next(2) == 0 ? meter.maxStress : HighStress + (meter.maxStress - HighStress) * stressDice.NextSingle());
+        meter.SetStress(meter.maxStress);
         Host.Steer(Vector2.Zero);
-        Host.Run(LongestStressWait * stressDice.NextSingle());
+        Host.Run(LongestStressWait * dice.NextSingle());
     }
 
     /// <summary>
     /// Whether a run resumed at the top of the meter breaks down, standing still, as it would have had it not been left.
     /// Frozen play does not count, and a meter that drops from its top has nothing to prove.
     /// </summary>
-    public bool BreaksDown()
+    private bool BreaksDown()
     {
         StressSystem meter = StressSystem.Instance!;
         for (double played = 0; played < BreakdownDue && Standing.MayQuit && meter.stress >= meter.maxStress;)
@@ -153,7 +193,8 @@ internal sealed class Launches
 
     private (HeadlessHost, Pilot) Launch()
     {
-        HeadlessHost host = Job.Launch(new HostOptions { Seed = career.Seed + launches++, Store = store }, outcome);
+        Action? prepare = launches == 0 ? writeFirstSave : null;
+        HeadlessHost host = Job.Launch(new HostOptions { Seed = seed + launches++, Store = store, Prepare = prepare }, outcome);
         PickWatch.Watch(host, outcome);
         (watched, sawChoice) = ((null, 0), false);
         host.Stepped += WatchLevelUps;

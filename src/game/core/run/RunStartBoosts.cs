@@ -54,7 +54,8 @@ public static class RunStartBoosts
     {
         RunStartBoostType.MoveSpeed20 => SpeedShare * GameBalanceConfig.Active.moveSpeedMax,
         RunStartBoostType.Damage20 => DamageShare * (WeaponSystem.Instance?.LastingDamageWith(float.MaxValue) ?? 0f),
-        RunStartBoostType.CooldownReduction15 => CooldownShare * (WeaponSystem.Instance?.LastingFireRateWith(-float.MaxValue) ?? 0f),
+        RunStartBoostType.CooldownReduction15 =>
+            CooldownShare * (WeaponSystem.Instance?.LastingFireRateWith(-float.MaxValue) ?? 0f),
         _ => 0f,
     };
 
@@ -88,7 +89,9 @@ public static class RunStartBoosts
         }
     }
 
-    /// <summary>A hand-edited or torn save may hold any figures: each boost adds no less than nothing and no more than it could.</summary>
+    /// <summary>
+    /// A hand-edited or torn save may hold any figures: each boost adds no less than nothing and no more than it could.
+    /// </summary>
     private static IEnumerable<(RunStartBoostType, float)> Taken(string saved)
     {
         foreach (string entry in saved.Split(',', StringSplitOptions.RemoveEmptyEntries))

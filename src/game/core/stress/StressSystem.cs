@@ -82,12 +82,13 @@ public sealed partial class StressSystem : Component
         ResumeSavedStress();
     }
 
+    /// <summary>A hand-edited save may hold any figure.</summary>
+    private static float Finite(float value) => float.IsFinite(value) ? value : 0f;
+
     /// <summary>
     /// A run left at the top of the meter goes on with the time it had spent there, so that a quit escapes no breakdown,
     /// nor one that was under way. A save without stress starts calm.
     /// </summary>
-    private static float Finite(float value) => float.IsFinite(value) ? value : 0f;
-
     private void ResumeSavedStress()
     {
         stress = Maths.Clamp(Finite(Preferences.GetFloat(SaveKey, stress)), 0f, maxStress);

@@ -16,10 +16,13 @@ public sealed partial class UpgradeManager
             UpgradeType.FireRate => weapon is { } held && held.LastingFireRateWith(bonus) != held.LastingFireRateWith(0f),
             UpgradeType.Projectile => weapon is { FiresProjectiles: true } held && held.ProjectileCountWith((int)bonus) != held.ProjectileCount,
             UpgradeType.Damage => weapon is { } held && held.LastingDamageWith(bonus) != held.LastingDamageWith(0f),
-            UpgradeType.MaxHP => player is { } worker && (worker.MaxHPWith((int)bonus) != worker.MaxHP || ((int)bonus > 0 && worker.CurrentHP < worker.MaxHP)),
+            UpgradeType.MaxHP => player is { } worker && (worker.MaxHPWith((int)bonus) != worker.MaxHP || WouldHeal(worker, (int)bonus)),
             _ => false,
         };
     }
+
+    /// <summary>More hit points bring as many more with them, within the maximum, even when the maximum is at its cap.</summary>
+    private static bool WouldHeal(PlayerController worker, int hitPoints) => hitPoints > 0 && worker.CurrentHP < worker.MaxHP;
 
     /// <summary>What a pick of that value adds: whole hit points, as the card has always counted them, and one shot.</summary>
     private static float BonusOf(UpgradeType type, float value) => type switch
