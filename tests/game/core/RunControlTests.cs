@@ -405,6 +405,36 @@ public sealed class RunControlTests : RunTest
         }
     }
 
+    /// <summary>A save from before the run kept its coins, boosts and stress, or one torn in them, resumes calm and unboosted.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1:-5,9:3,x:1,2:NaN,3,")]
+    public void ASaveWithoutTheRunsCoinsBoostsAndStressOrWithTornOnesResumesWithNone(string? boosts)
+    {
+        var store = new MemoryStore();
+        (int hp, float damage, float interval) = (0, 0f, 0f);
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Player.TakeDamage(30);
+            PlayerStats.Instance!.AddCoin(4);
+            (hp, damage, interval) = (Player.CurrentHP, WeaponSystem.Instance!.Damage, WeaponSystem.Instance.FireRate);
+        }
+
+        store.Write(new Dictionary<string, object?>
+        {
+            [MetaProgression.RunCoinsKey] = null,
+            [MetaProgression.RunKillsKey] = null,
+            [MetaProgression.RunStressKey] = boosts is null ? null : float.NaN,
+            [MetaProgression.RunStressFullSecondsKey] = null,
+            [MetaProgression.RunStartBoostsKey] = boosts,
+        });
+        using TestGame resumed = Resume(store);
+        resumed.Step(2);
+        Assert.Equal((hp, damage, interval), (Player.CurrentHP, WeaponSystem.Instance!.Damage, WeaponSystem.Instance.FireRate));
+        Assert.Equal((0, 0), (RunAdState.coinsEarnedThisRun, PlayerStats.Instance!.runKills));
+        Assert.InRange(Meter.stress, 0f, 1f);
+    }
+
     /// <summary>A run left at the top of the meter, or in the middle of its breakdown, breaks down when it is resumed.</summary>
     [Theory]
     [InlineData(60f, 0.5f, false)]
