@@ -133,9 +133,7 @@ public sealed partial class StressSystem : Component
             return;
         bool isFull = stress >= maxStress;
         maxStressTimer = isFull ? maxStressTimer + Clock.Delta : 0f;
-
-        // Only while play runs, for a resumed run may bring back the whole wait under a screen that holds play.
-        if (isFull && maxStressTimer >= maxStressLimit && Clock.Delta > 0f)
+        if (isFull && maxStressTimer >= maxStressLimit)
             StartRoutine(BreakdownRoutine());
     }
 
