@@ -28,7 +28,19 @@ internal sealed class Outcome
 
     public int QuitResumes { get; set; }
 
-    /// <summary>What differed between a quit and its resume, once for each resume where something did.</summary>
+    /// <summary>Runs left by RESTART in the pause menu, which starts the stage again as a quit and a resume would.</summary>
+    public int RestartResumes { get; set; }
+
+    /// <summary>Games killed just after a level-up, before its choice opened, and started again on what the store held.</summary>
+    public int LevelUpKills { get; set; }
+
+    public int QuitsUnderCoffee { get; set; }
+
+    public int QuitsUnderBoost { get; set; }
+
+    public int QuitsUnderHighStress { get; set; }
+
+    /// <summary>What differed between a quit, a restart or a kill and its resume, once for each resume where something did.</summary>
     public List<string> QuitResumeChanges { get; init; } = [];
 
     public bool Won => Runs is [.., { Won: true }];

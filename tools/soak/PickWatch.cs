@@ -49,11 +49,20 @@ internal sealed class PickWatch
         picksOffered = Picks(choice);
     }
 
-    /// <summary>Every stat that a card raises, as it counts in play.</summary>
-    private readonly record struct Stats(float Damage, float Interval, int Shots, float Speed, int MaxHP)
+    /// <summary>
+    /// Every stat that a card raises, as it will stand once the effects that wear off are over, and the hit points that a
+    /// card can heal.
+    /// </summary>
+    private readonly record struct Stats(float Damage, float Interval, int Shots, float Speed, int MaxHP, int HP)
     {
         public static Stats Now() => (PlayerController.Instance, WeaponSystem.Instance) is ({ } player, { } weapon)
-            ? new(weapon.Damage, weapon.FireRate, weapon.FiresProjectiles ? weapon.ProjectileCount : 0, player.UnslowedSpeedWith(0f), player.MaxHP)
+            ? new(
+                weapon.LastingDamageWith(0f),
+                weapon.LastingFireRateWith(0f),
+                weapon.FiresProjectiles ? weapon.ProjectileCount : 0,
+                player.LastingSpeedWith(0f),
+                player.MaxHP,
+                player.CurrentHP)
             : default;
     }
 }

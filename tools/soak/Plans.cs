@@ -6,10 +6,17 @@ namespace Marrowgate.Soak;
 internal static class Plans
 {
     private const int Careers = 10;
+    private const int Breakdowns = 10;
+    private const int QuickBreakdowns = 3;
     private const int MonkeyFrames = 2_000_000;
     private const int QuickMonkeyFrames = 120_000;
     private const int TrialsPerWeapon = 6;
     private const int LeastQuitResumes = 20;
+    private const int LeastRestartResumes = 20;
+    private const int LeastLevelUpKills = 10;
+
+    /// <summary>Of each kind of quit that must keep what passes or was paid for: under a coffee, a start boost or high stress.</summary>
+    private const int LeastQuitsUnder = 5;
 
     /// <summary>A new save, and one at every tenth stage and at the last.</summary>
     private static readonly int[] MonkeyStages = [1, 10, 20, 30, 40, 50, 60, 70, 80, 90, 99];
@@ -18,14 +25,15 @@ internal static class Plans
 
     public static Figure[] Full(Crew crew)
     {
-        Outcome[] all = crew.Run([.. Enumerable.Range(1, Careers).Select(seed => new Career(seed)), .. Monkeys(MonkeyFrames)]);
+        Outcome[] all = crew.Run(
+            [.. Enumerable.Range(1, Careers).Select(seed => new Career(seed)), .. BreakdownJobs(Breakdowns), .. Monkeys(MonkeyFrames)]);
         Outcome[] careers = all[..Careers];
         return
         [
             new("careers_won", careers.Count(career => career.Won), Least: Careers),
             new("first_run_median_stage", Median(careers.Select(career => career.Runs.FirstOrDefault().LastStage)), 6, 35),
             new("median_runs_to_win", Median(careers.Select(career => career.Won ? career.Runs.Count : Career.MostRuns + 1)), 3, 30),
-            .. CareerFigures(careers),
+            .. CareerFigures(all[..(Careers + Breakdowns)]),
             .. Soundness(all, MonkeyFrames),
         ];
     }
@@ -33,8 +41,13 @@ internal static class Plans
     /// <summary>One career says nothing about medians, so those are left out.</summary>
     public static Figure[] Quick(Crew crew)
     {
-        Outcome[] all = crew.Run([new Career(1), .. Monkeys(QuickMonkeyFrames)]);
-        return [new("careers_won", all[0].Won ? 1 : 0, Least: 1), .. CareerFigures(all[..1]), .. Soundness(all, QuickMonkeyFrames)];
+        Outcome[] all = crew.Run([new Career(1), .. BreakdownJobs(QuickBreakdowns), .. Monkeys(QuickMonkeyFrames)]);
+        return
+        [
+            new("careers_won", all[0].Won ? 1 : 0, Least: 1),
+            .. CareerFigures(all[..(1 + QuickBreakdowns)]),
+            .. Soundness(all, QuickMonkeyFrames),
+        ];
     }
 
     /// <summary>For each weapon on sale, how many stages further it gets than the same coins spent on the weapon before it.</summary>
@@ -53,19 +66,31 @@ internal static class Plans
         ];
     }
 
+    /// <summary>Runs left at the top of the stress meter, at stages spread over the climb.</summary>
+    private static IEnumerable<Breakdown> BreakdownJobs(int count) =>
+        Enumerable.Range(0, count).Select(index => new Breakdown(100 + index, Stage: 3 + 9 * index));
+
     private static IEnumerable<Monkey> Monkeys(int frames)
     {
         int framesEach = frames / (MonkeyStages.Length * FrameRates.Length) + 1;
         return MonkeyStages.SelectMany(stage => FrameRates.Select(rate => new Monkey(1000 * stage + rate, stage, rate, framesEach)));
     }
 
-    /// <summary>What every career must hold to, however many there are: the level-ups, and the quits in the middle of runs.</summary>
+    /// <summary>
+    /// What every career must hold to, however many there are, and the runs left at the top of the stress meter: the
+    /// level-ups, and the quits, restarts and kills in the middle of runs.
+    /// </summary>
     private static Figure[] CareerFigures(Outcome[] careers) =>
     [
         new("level_ups_without_choice", careers.Sum(career => career.LevelUpsWithoutChoice), Most: 0),
         new("noop_picks", careers.Sum(career => career.NoopPicks), Most: 0),
         new("level_ups_all_capped", careers.Sum(career => career.LevelUpsAllCapped)),
         new("quit_resumes", careers.Sum(career => career.QuitResumes), Least: LeastQuitResumes),
+        new("restart_resumes", careers.Sum(career => career.RestartResumes), Least: LeastRestartResumes),
+        new("level_up_kills", careers.Sum(career => career.LevelUpKills), Least: LeastLevelUpKills),
+        new("quits_under_coffee", careers.Sum(career => career.QuitsUnderCoffee), Least: LeastQuitsUnder),
+        new("quits_under_boost", careers.Sum(career => career.QuitsUnderBoost), Least: LeastQuitsUnder),
+        new("quits_under_high_stress", careers.Sum(career => career.QuitsUnderHighStress), Least: LeastQuitsUnder),
         new("quit_resume_changes", careers.Sum(career => career.QuitResumeChanges.Count), Most: 0),
     ];
 

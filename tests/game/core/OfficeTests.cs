@@ -40,6 +40,54 @@ public sealed class OfficeTests : RunTest
         Assert.Equal(hurt + 40, Player.CurrentHP);
     }
 
+    /// <summary>
+    /// A stat is placed just off its cap, where a passing effect tips the balance: while it lasts, and once it is over, a
+    /// card is dealt or withheld by what the pick would change for good.
+    /// </summary>
+    [Theory]
+    [InlineData("coffee", UpgradeType.Damage, -1.5f, true)]
+    [InlineData("crash", UpgradeType.MoveSpeed, 0.1f, false)]
+    [InlineData("ability", UpgradeType.FireRate, 0.05f, true)]
+    public void ACardIsJudgedOnWhatLastsNotOnWhatPasses(string effect, UpgradeType type, float offCap, bool dealt)
+    {
+        using TestGame game = StartQuietly();
+        PlaceOffCap(type, offCap);
+        UpgradeManager choice = UpgradeManager.Instance!;
+        UpgradeData card = choice.allUpgrades.First(upgrade => upgrade.type == type);
+        (float speed, float damage, float interval) = (Player.MoveSpeed, WeaponSystem.Instance!.Damage, WeaponSystem.Instance.FireRate);
+
+        if (effect == "ability")
+            PlayerMechanicSystem.Instance!.AddMechanic(MechanicType.AttackSpeed);
+        else
+            Visit<CoffeeMachine>();
+        game.Run(effect == "crash" ? 8f : 2f);
+        Assert.True(Player.MoveSpeed != speed || WeaponSystem.Instance.Damage != damage || WeaponSystem.Instance.FireRate != interval);
+        Assert.Equal(dealt, choice.WouldChange(card));
+
+        Player.Position = new Vector2(30f, 30f);
+        game.Run(16f);
+        Assert.Equal((speed, damage, interval), (Player.MoveSpeed, WeaponSystem.Instance.Damage, WeaponSystem.Instance.FireRate));
+        Assert.Equal(dealt, choice.WouldChange(card));
+    }
+
+    private static void PlaceOffCap(UpgradeType type, float offCap)
+    {
+        WeaponSystem weapon = WeaponSystem.Instance!;
+        switch (type)
+        {
+            case UpgradeType.Damage:
+                float cap = weapon.LastingDamageWith(1e6f);
+                weapon.AddRuntimeDamage((cap + offCap - weapon.Damage) / GameBalanceConfig.Active.globalPlayerDamageMultiplier);
+                break;
+            case UpgradeType.MoveSpeed:
+                Player.AddRuntimeSpeed(GameBalanceConfig.Active.moveSpeedMax + offCap - Player.LastingSpeedWith(0f));
+                break;
+            default:
+                weapon.AddRuntimeFireRate(weapon.FireRate - (weapon.LastingFireRateWith(1e6f) + offCap));
+                break;
+        }
+    }
+
     [Fact]
     public void CoffeeRushesThenCrashesAndLeavesNothingBehind()
     {

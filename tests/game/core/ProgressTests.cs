@@ -22,6 +22,11 @@ public sealed class ProgressTests : IDisposable
         Preferences.SetInt("RunHP", 40);
         Preferences.SetInt("RunExperience", 7);
         Preferences.SetString("RunUpgrades", "3:2:2.8,");
+        Preferences.SetInt("RunCoins", 12);
+        Preferences.SetInt("RunKills", 30);
+        Preferences.SetString("RunStartBoosts", "1:0.82,");
+        Preferences.SetFloat("RunStress", 100f);
+        Preferences.SetFloat("RunStressFullSeconds", 1.5f);
 
         MetaProgression.EndRun();
 
@@ -29,7 +34,11 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(1, MetaProgression.PlayerLevel);
         Assert.True(MetaProgression.CanStartRunsFromStageOne);
         Assert.DoesNotContain(
-            ["SavedRunStage", "MECH_SAVE", "RunBonusDamage", "RunReviveUsed", "RunHP", "RunExperience", "RunUpgrades"], Preferences.HasKey);
+            [
+                "SavedRunStage", "MECH_SAVE", "RunBonusDamage", "RunReviveUsed", "RunHP", "RunExperience", "RunUpgrades", "RunCoins",
+                "RunKills", "RunStartBoosts", "RunStress", "RunStressFullSeconds",
+            ],
+            Preferences.HasKey);
     }
 
     [Fact]

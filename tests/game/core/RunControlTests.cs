@@ -52,6 +52,29 @@ public sealed class RunControlTests : RunTest
         Assert.Equal((nextStart, died ? 0f : 1f), (Flow.gameLevel, PlayerStats.Instance!.bonusDamage));
     }
 
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 6)]
+    public void RestartKeepsARunStillOnAsAQuitDoesAndAfterTheGameOverStartsAtTheCheckpoint(bool died, int nextStart)
+    {
+        using TestGame game = StartQuietly(8, () => MetaProgression.SaveCheckpoint(6));
+        PickTheFirstCard(game);
+        Player.TakeDamage(40);
+        RunStanding left = RunStanding.Now();
+        if (died)
+            Die(game);
+        else
+            game.Tap(Key.Escape);
+
+        game.Click("RESTART");
+        game.Step(3);
+        Assert.Equal(nextStart, Flow.gameLevel);
+        if (died)
+            Assert.Equal((Player.MaxHP, 1, 0), (Player.CurrentHP, PlayerXP.Instance!.level, RunStanding.Now().Picks.Sum()));
+        else
+            Assert.Equal(left, RunStanding.Now());
+    }
+
     [Fact]
     public void AnAdWatchedToItsEndRevivesOncePerRun()
     {
@@ -132,22 +155,31 @@ public sealed class RunControlTests : RunTest
             Assert.Equal(afterLastPick, RunStanding.Now());
     }
 
+    /// <summary>A kill leaves what the last frame handed to the store; a quit saves first.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AQuitBeforeALevelUpsPickOwesThatPickToTheResumedRunOnce(bool cardsOnTheTable)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AQuitOrAKillBeforeALevelUpsPickOwesThatPickToTheResumedRunOnce(bool cardsOnTheTable, bool killed)
     {
         var store = new MemoryStore();
+        var killedBeforeThePick = new MemoryStore();
         using (TestGame game = StartQuietly(8, store: store))
         {
             PlayerXP.Instance!.AddXP(PlayerXP.Instance.xpToNextLevel);
+            game.Step();
             if (cardsOnTheTable)
                 game.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
+            killedBeforeThePick.Write(store.Load()!);
         }
 
+        if (killed)
+            store = killedBeforeThePick;
         var killedAfterThePick = new MemoryStore();
         using (TestGame resumed = Resume(store))
         {
+            Assert.Equal(2, PlayerXP.Instance!.level);
             resumed.RunUntil(() => PlayFreeze.Topmost is UpgradeManager, seconds: 3f);
             resumed.Click("Upgrade1");
             killedAfterThePick.Write(store.Load()!);
@@ -298,18 +330,129 @@ public sealed class RunControlTests : RunTest
     }
 
     [Fact]
-    public void AStartBoostServesOneRun()
+    public void AStartBoostServesItsWholeRunThroughQuitsAndRestartsAndNoneAfter()
     {
-        using TestGame game = StartQuietly(prepare: () =>
+        var store = new MemoryStore();
+        float boosted;
+        using (TestGame game = StartQuietly(8, store: store, prepare: () =>
         {
             Assert.True(RunAdState.TrySetPendingStartBoost(RunStartBoostType.Damage20));
             Assert.False(RunAdState.TrySetPendingStartBoost(RunStartBoostType.MoveSpeed20));
-        });
-        game.Step(2);
-        float boosted = WeaponSystem.Instance!.Damage;
+        }))
+        {
+            game.Step(2);
+            boosted = WeaponSystem.Instance!.Damage;
+        }
 
-        GameManager.Instance!.RestartGame();
-        game.Step(4);
+        using TestGame resumed = Resume(store);
+        resumed.Step(2);
+        Assert.Equal(boosted, WeaponSystem.Instance!.Damage);
+
+        resumed.Tap(Key.Escape);
+        resumed.Click("RESTART");
+        resumed.Step(3);
+        Assert.Equal(boosted, WeaponSystem.Instance!.Damage);
+
+        Die(resumed);
+        resumed.Click("RESTART");
+        resumed.Step(3);
         Assert.InRange(boosted / WeaponSystem.Instance!.Damage, 1.15f, 1.21f);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("restart")]
+    public void RunMoneyAndTheRunsEndCountTheWholeRunAcrossItsResumes(string leave)
+    {
+        var store = new MemoryStore();
+        TestGame game = StartQuietly(8, () => MetaProgression.Coins = 100, store);
+        Dictionary<string, object?>? runEnd = null;
+        Listen();
+        void Listen() => FirebaseAnalyticsManager.EventLogged += (name, parameters) => runEnd = name == "run_end" ? new(parameters) : runEnd;
+        void Earn(int coins, int kills)
+        {
+            PlayerStats.Instance!.AddCoin(coins);
+            for (int kill = 0; kill < kills; kill++)
+                PlayerStats.Instance.OnEnemyKilled();
+        }
+
+        Earn(5, 3);
+        if (leave == "quit")
+        {
+            game.Dispose();
+            game = Resume(store);
+            Listen();
+        }
+        else
+        {
+            game.Tap(Key.Escape);
+            game.Click("RESTART");
+            game.Step(3);
+        }
+
+        using (game)
+        {
+            Earn(6, 2);
+            int earned = PlayerStats.Instance!.coins - 100;
+            Assert.InRange(earned, 11, 20);
+            Die(game);
+            Assert.True(game.Shows($"Run Money: {earned}"));
+            Assert.Equal((5, earned), ((int)runEnd!["kills"]!, (int)runEnd["coins_earned"]!));
+
+            game.Click("RESTART");
+            game.Step(3);
+            Assert.Equal((0, 0), (RunAdState.coinsEarnedThisRun, PlayerStats.Instance!.runKills));
+        }
+    }
+
+    /// <summary>A save from before the run kept its coins, boosts and stress, or one torn in them, resumes calm and unboosted.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1:-5,9:3,x:1,2:NaN,3,")]
+    public void ASaveWithoutTheRunsCoinsBoostsAndStressOrWithTornOnesResumesWithNone(string? boosts)
+    {
+        var store = new MemoryStore();
+        (int hp, float damage, float interval) = (0, 0f, 0f);
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Player.TakeDamage(30);
+            PlayerStats.Instance!.AddCoin(4);
+            (hp, damage, interval) = (Player.CurrentHP, WeaponSystem.Instance!.Damage, WeaponSystem.Instance.FireRate);
+        }
+
+        store.Write(new Dictionary<string, object?>
+        {
+            [MetaProgression.RunCoinsKey] = null,
+            [MetaProgression.RunKillsKey] = null,
+            [MetaProgression.RunStressKey] = boosts is null ? null : float.NaN,
+            [MetaProgression.RunStressFullSecondsKey] = null,
+            [MetaProgression.RunStartBoostsKey] = boosts,
+        });
+        using TestGame resumed = Resume(store);
+        resumed.Step(2);
+        Assert.Equal((hp, damage, interval), (Player.CurrentHP, WeaponSystem.Instance!.Damage, WeaponSystem.Instance.FireRate));
+        Assert.Equal((0, 0), (RunAdState.coinsEarnedThisRun, PlayerStats.Instance!.runKills));
+        Assert.InRange(Meter.stress, 0f, 1f);
+    }
+
+    /// <summary>A run left at the top of the meter, or in the middle of its breakdown, breaks down when it is resumed.</summary>
+    [Theory]
+    [InlineData(60f, 0.5f, false)]
+    [InlineData(100f, 1.5f, true)]
+    [InlineData(100f, 2.2f, true)]
+    public void AQuitKeepsTheStressAndEscapesNoBreakdown(float stress, float seconds, bool breaksDown)
+    {
+        var store = new MemoryStore();
+        using (TestGame game = StartQuietly(8, store: store))
+        {
+            Meter.SetStress(stress);
+            game.Run(seconds);
+            Assert.Equal(seconds > 2f, Clock.TimeScale < 1f);
+        }
+
+        using TestGame resumed = Resume(store);
+        Assert.Equal(stress, Meter.stress, 0.2f);
+        resumed.Run(1.5f);
+        Assert.Equal(breaksDown, Player.IsDead);
     }
 }

@@ -128,6 +128,41 @@ public sealed class LevelUpTests : EmptyOffice
     }
 
     [Fact]
+    public void ASpeedCardIsJudgedWithoutTheArmorsBurst()
+    {
+        Start(
+            armor: new ArmorData { bonusHP = 0, moveSpeed = 0f, passiveType = ArmorPassiveType.MoveSpeedBurst, passiveValue = 2f },
+            adjust: () => Run.LevelUp.allUpgrades = [Endless(UpgradeType.MoveSpeed)]);
+        Player.AddRuntimeSpeed(GameBalanceConfig.Active.moveSpeedMax - 0.2f - Player.MoveSpeed);
+        Player.TakeDamage(70);
+        Game.Run(0.5f);
+        Assert.Equal(GameBalanceConfig.Active.moveSpeedMax, Player.MoveSpeed);
+
+        Run.LevelUp.ShowUpgrades();
+        Assert.Equal([UpgradeType.MoveSpeed], Run.LevelUp.CurrentChoices.Select(card => card.type));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(20, true)]
+    public void AMaxHPCardAtTheCapIsDealtWhileItWouldHeal(int hurt, bool dealt)
+    {
+        Start(adjust: () => Run.LevelUp.allUpgrades = [new() { upgradeName = "Max HP", type = UpgradeType.MaxHP, baseValue = 8f, multiplier = 1f, isInfinite = true }]);
+        ReachCap(UpgradeType.MaxHP);
+        if (hurt > 0)
+            Player.TakeDamage(hurt);
+        int hp = Player.CurrentHP;
+        Run.LevelUp.ShowUpgrades();
+        Game.Step();
+        Assert.Equal(dealt, IsChoosing);
+        if (!dealt)
+            return;
+
+        Game.Click(Assert.Single(Game.Buttons));
+        Assert.Equal(hp + 8, Player.CurrentHP);
+    }
+
+    [Fact]
     public void WithEveryStatAtItsCapNoPanelOpensButTheLevelsStillBringBuffs()
     {
         Start(save: () => Preferences.SetInt("PermanentHPBonus", 500), adjust: () => Run.LevelUp.allUpgrades = [Endless(UpgradeType.MaxHP)]);

@@ -1,25 +1,26 @@
 namespace Marrowgate.Soak;
 
 /// <summary>
-/// The pilot from an empty save to the victory screen, with a visit to the armory after each death. Now and then it
-/// quits in the middle of a run, starts the game again and carries on from the save, which must give back the run as it
+/// The pilot from an empty save to the victory screen, with a visit to the armory after each death. Half its runs start
+/// with a boost, as a watched ad would give. Now and then it leaves a run in its middle, sometimes under a coffee or at
+/// high stress: it quits, by the pause menu or the window, and starts the game again, or it restarts the stage from the
+/// pause menu. Now and then the game is killed just after a level-up. Each time the save must give back the run as it
 /// was left.
 /// </summary>
 internal sealed record Career(int Seed) : Job(Seed)
 {
     public const int MostRuns = 60;
 
-    /// <summary>On average, for so long a run is played between two quits.</summary>
-    private const double MeanSecondsBetweenQuits = 180;
+    /// <summary>On average, for so long a run is played between two leavings.</summary>
+    private const double MeanSecondsBetweenLeavings = 90;
 
     /// <summary>A texture's pixels are on the heap, and the renderer keeps its copy only while they are.</summary>
     private static double LiveMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
 
     protected override void Play(Outcome outcome)
     {
-        var store = new MemoryStore();
         var dice = new Random(Seed);
-        var game = new Launches(this, store, outcome);
+        var game = new Launches(Seed, dice, outcome);
         try
         {
             double? afterFirstRun = null;
@@ -40,73 +41,44 @@ internal sealed record Career(int Seed) : Job(Seed)
         }
     }
 
-    /// <summary>One run to its end, however many times it is quit and resumed on the way.</summary>
+    /// <summary>One run to its end, however many times it is left and resumed on the way.</summary>
     private static RunResult PlayRun(Launches game, Random dice, Outcome outcome)
     {
+        GiveABoostSometimes(dice);
         RunResult? first = null;
         double seconds = 0;
         while (true)
         {
-            double quitAt = game.Host.Seconds + 2 * MeanSecondsBetweenQuits * dice.NextDouble();
-            RunResult part = game.Pilot.PlayRun(until: () => game.Host.Seconds >= quitAt && Standing.MayQuit);
+            double leaveAt = game.Host.Seconds + 2 * MeanSecondsBetweenLeavings * dice.NextDouble();
+            RunResult part = game.Pilot.PlayRun(until: () => game.IsKillDue || (game.Host.Seconds >= leaveAt && Standing.MayQuit));
             (first, seconds) = (first ?? part, seconds + part.Seconds);
             if (part.Won || part.Died)
                 return part with { FirstStage = first.Value.FirstStage, Seconds = seconds };
-            QuitAndResume(game, dice, outcome);
+            if (game.IsKillDue)
+                game.KillAndResume();
+            else
+                LeaveAndResume(game, dice);
         }
     }
 
-    private static void QuitAndResume(Launches game, Random dice, Outcome outcome)
+    /// <summary>What the boost screen gives for a watched ad, which the pilot never watches.</summary>
+    private static void GiveABoostSometimes(Random dice)
     {
-        Standing? left = game.Quit(fromThePauseMenu: dice.Next(2) == 0);
-        game.Pilot.PlayRun(until: () => true);
-        if (left is null)
+        if (dice.Next(2) != 0)
             return;
-        Standing resumed = Standing.Now();
-        outcome.QuitResumes++;
-        if (resumed != left)
-            outcome.QuitResumeChanges.Add($"left {left}, resumed {resumed}");
+        RunAdState.PrepareForNextRunSelection();
+        RunAdState.TrySetPendingStartBoost((RunStartBoostType)dice.Next(Enum.GetValues<RunStartBoostType>().Length));
     }
 
-    /// <summary>The game as it is launched again and again on one save.</summary>
-    private sealed class Launches
+    /// <summary>A run at the top of the meter would end in its breakdown: the careers leave that to jobs of its own.</summary>
+    private static void LeaveAndResume(Launches game, Random dice)
     {
-        private readonly Career career;
-        private readonly MemoryStore store;
-        private readonly Outcome outcome;
-
-        public Launches(Career career, MemoryStore store, Outcome outcome)
+        switch (dice.Next(4))
         {
-            (this.career, this.store, this.outcome) = (career, store, outcome);
-            (Host, Pilot) = Launch();
+            case 0: game.DrinkCoffee(); break;
+            case 1: game.StressOut(); break;
         }
 
-        public HeadlessHost Host { get; private set; }
-
-        public Pilot Pilot { get; private set; }
-
-        /// <summary>
-        /// Quits as a player would, by the pause menu's button or by closing the window, and starts the game again.
-        /// Tells how the run stood when it was left, which the pause menu holds still; nothing if it ended on the way there.
-        /// </summary>
-        public Standing? Quit(bool fromThePauseMenu)
-        {
-            if (fromThePauseMenu && !PlayFreeze.IsFrozen)
-                Host.Tap(Key.Escape);
-            Standing? left = Standing.MayQuit ? Standing.Now() : null;
-            if (GameManager.Instance is { isPaused: true })
-                Host.Click("QUIT");
-
-            Host.Dispose();
-            (Host, Pilot) = Launch();
-            return left;
-        }
-
-        private (HeadlessHost, Pilot) Launch()
-        {
-            HeadlessHost host = Job.Launch(new HostOptions { Seed = career.Seed + outcome.QuitResumes, Store = store }, outcome);
-            PickWatch.Watch(host, outcome);
-            return (host, new Pilot(host));
-        }
+        game.LeaveAndCompare(restarts: dice.Next(2) == 0, fromThePauseMenu: dice.Next(2) == 0);
     }
 }

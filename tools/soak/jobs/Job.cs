@@ -4,6 +4,7 @@ using Marrowgate.Platform.Network;
 namespace Marrowgate.Soak;
 
 /// <summary>A stretch of play for one process. The same job always plays the same.</summary>
+[JsonDerivedType(typeof(Breakdown), nameof(Breakdown))]
 [JsonDerivedType(typeof(Career), nameof(Career))]
 [JsonDerivedType(typeof(CoopFault), nameof(CoopFault))]
 [JsonDerivedType(typeof(CoopPair), nameof(CoopPair))]
@@ -46,7 +47,7 @@ internal abstract record Job(int Seed)
         && !message.Contains('\n');
 
     /// <summary>Starts a game whose errors and dead ends go into the outcome, and whose co-op keeps to this machine.</summary>
-    protected static HeadlessHost Launch(HostOptions options, Outcome outcome)
+    internal static HeadlessHost Launch(HostOptions options, Outcome outcome)
     {
         var host = new HeadlessHost(options with { Prepare = options.Prepare + Observe }) { KeepsInfoLines = false };
         var drawing = new DrawList();

@@ -21,11 +21,11 @@ public sealed class CoffeeMachine : InteractiveObject
     /// <summary>Adds now and takes the same away later, so that two coffees stack.</summary>
     private static IEnumerator<Wait> ShiftStats(float damage, float speed, float seconds)
     {
-        WeaponSystem.Instance?.AddRuntimeDamage(damage);
-        PlayerController.Instance?.AddRuntimeSpeed(speed);
+        WeaponSystem.Instance?.AddPassingDamage(damage);
+        PlayerController.Instance?.AddPassingSpeed(speed);
         yield return Wait.Seconds(seconds);
-        WeaponSystem.Instance?.AddRuntimeDamage(-damage);
-        PlayerController.Instance?.AddRuntimeSpeed(-speed);
+        WeaponSystem.Instance?.AddPassingDamage(-damage);
+        PlayerController.Instance?.AddPassingSpeed(-speed);
     }
 
     private IEnumerator<Wait> CoffeeRoutine()

@@ -15,6 +15,11 @@ public static partial class MetaProgression
     public const string RunExperienceKey = PlayerXP.SaveKey;
     public const string RunUpgradesKey = UpgradeManager.SaveKey;
     public const string RunUpgradeChoiceKey = UpgradeManager.ChoiceKey;
+    public const string RunCoinsKey = RunAdState.RunCoinsKey;
+    public const string RunKillsKey = PlayerStats.RunKillsKey;
+    public const string RunStartBoostsKey = RunAdState.RunStartBoostsKey;
+    public const string RunStressKey = StressSystem.SaveKey;
+    public const string RunStressFullSecondsKey = StressSystem.FullSecondsKey;
 
     private const int StageThatUnlocksFreshStarts = 35;
 
@@ -96,6 +101,11 @@ public static partial class MetaProgression
         Preferences.DeleteKey(RunExperienceKey);
         Preferences.DeleteKey(RunUpgradesKey);
         Preferences.DeleteKey(RunUpgradeChoiceKey);
+        Preferences.DeleteKey(RunCoinsKey);
+        Preferences.DeleteKey(RunKillsKey);
+        Preferences.DeleteKey(RunStartBoostsKey);
+        Preferences.DeleteKey(RunStressKey);
+        Preferences.DeleteKey(RunStressFullSecondsKey);
         Preferences.SetInt(PlayerLevelKey, 1);
         PlayerStats.ClearSavedRunBuffs();
         Preferences.Save();

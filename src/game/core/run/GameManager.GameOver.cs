@@ -49,7 +49,7 @@ public sealed partial class GameManager
         stats?.ResetRunProgressAfterDeath();
         MetaProgression.EndRun();
         FirebaseAnalyticsManager.LogPlayerDeath(CurrentStage, "game_over");
-        FirebaseAnalyticsManager.LogRunEnd(CurrentStage, stats?.enemiesKilled ?? 0, stats?.coins ?? 0, "death");
+        FirebaseAnalyticsManager.LogRunEnd(CurrentStage, stats?.runKills ?? 0, RunAdState.coinsEarnedThisRun, "death");
     }
 
     private static void OnReviveAdRewardEarned(ReviveAttempt attempt) => attempt.RewardEarned = true;

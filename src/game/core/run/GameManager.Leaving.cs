@@ -1,8 +1,13 @@
 // The ways out of a run, and what is saved on the way.
 public sealed partial class GameManager
 {
+    /// <summary>
+    /// Starts the stage again. A run still on is kept as a quit keeps it, so that a restart heals nothing; after the game
+    /// over nothing is saved, and the next run starts at the checkpoint.
+    /// </summary>
     public void RestartGame() => AfterGameOverInterstitial(() =>
     {
+        SaveRunProgress();
         BannerAdManager.HideBannerIfAvailable();
         SceneRoutes.Go(SceneManager.ActiveScene);
     });

@@ -14,6 +14,11 @@ public sealed partial class GameManager : Component
     public bool runCompleted;
 
     private float lastPauseToggleTime = -10f;
+
+    /// <summary>
+    /// Until then the run's coins and boosts are those of the run before, and saving them would overwrite this run's own.
+    /// </summary>
+    private bool hasStartedRun;
     private PlayerController? cachedPlayer;
     private GameLevelSystem? cachedLevelSystem;
 
@@ -45,6 +50,13 @@ public sealed partial class GameManager : Component
         FirebaseAnalyticsManager.LogResumeClicked(CurrentStage);
     }
 
+    /// <summary>Part of every save of the run's standing, from this scene's start on.</summary>
+    public void SaveRunAdState()
+    {
+        if (hasStartedRun)
+            RunAdState.SaveRun();
+    }
+
     public void ToggleSound() => MetaProgression.SoundEnabled = isSoundOn = !isSoundOn;
 
     public void MarkRunCompleted()
@@ -60,6 +72,7 @@ public sealed partial class GameManager : Component
     {
         BannerAdManager.HideBannerIfAvailable();
         RunAdState.NewRun();
+        hasStartedRun = true;
         cachedPlayer = World.Find<PlayerController>();
         cachedLevelSystem = World.Find<GameLevelSystem>();
         MetaProgression.ApplySoundSetting();

@@ -4,6 +4,12 @@ public static class RunAdState
     /// <summary>For how many seconds a rewarded ad counts as just watched.</summary>
     public const float RewardedRecentDuration = 45f;
 
+    /// <summary>The coins of the unfinished run, which a quit keeps beside its stage.</summary>
+    public const string RunCoinsKey = "RunCoins";
+
+    /// <summary>The boosts that the unfinished run was given at its starts, and what each added.</summary>
+    public const string RunStartBoostsKey = "RunStartBoosts";
+
     public static bool reviveUsedThisRun;
     public static bool reviveUsedOnCurrentGameOver;
     public static bool startBoostUsedThisRun;
@@ -11,6 +17,9 @@ public static class RunAdState
     public static bool coinMultiplierUsedThisRun;
     public static bool rewardedWatchedRecently;
     public static int coinsEarnedThisRun;
+
+    /// <summary>One entry for each boost that this run was given: its type and what it added, as "1:0.82,".</summary>
+    public static string startBoostsTaken = "";
 
     /// <summary>In real time.</summary>
     public static float runStartTime;
@@ -22,7 +31,10 @@ public static class RunAdState
     private static RunStartBoostType pendingStartBoost;
     private static float lastRewardedWatchTime = -999f;
 
-    /// <summary>Called as every run scene starts. A run resumed from the store keeps the revive it has spent.</summary>
+    /// <summary>
+    /// Called as every run scene starts. A run resumed from the store keeps the revive it has spent, the coins it has
+    /// earned and the boosts it was given.
+    /// </summary>
     public static void NewRun()
     {
         reviveUsedThisRun = MetaProgression.RunReviveUsed;
@@ -31,8 +43,16 @@ public static class RunAdState
         levelUpExtraChoiceUsedThisLevel = false;
         coinMultiplierUsedThisRun = false;
         rewardedWatchedRecently = false;
-        coinsEarnedThisRun = 0;
+        coinsEarnedThisRun = Math.Max(0, Preferences.GetInt(RunCoinsKey));
+        startBoostsTaken = Preferences.GetString(RunStartBoostsKey);
         runStartTime = Clock.RealTime;
+    }
+
+    /// <summary>Writes what a quit keeps of this run; the caller saves the store.</summary>
+    public static void SaveRun()
+    {
+        Preferences.SetInt(RunCoinsKey, coinsEarnedThisRun);
+        Preferences.SetString(RunStartBoostsKey, startBoostsTaken);
     }
 
     public static void MarkReviveUsed()

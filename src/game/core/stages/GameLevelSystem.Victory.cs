@@ -48,7 +48,7 @@ public sealed partial class GameLevelSystem
         MetaProgression.SaveHighestStageReached(maxLevel);
         MetaProgression.EndRun();
         GameManager.Instance?.MarkRunCompleted();
-        int kills = PlayerStats.Instance?.enemiesKilled ?? 0;
+        int kills = PlayerStats.Instance?.runKills ?? 0;
         FirebaseAnalyticsManager.LogRunEnd(maxLevel, kills, RunAdState.coinsEarnedThisRun, "victory");
 
         ShowVictoryScreen();

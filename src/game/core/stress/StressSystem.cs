@@ -9,6 +9,12 @@ public sealed partial class StressSystem : Component
     private const float BreakdownSeconds = 0.5f;
     private const int BreakdownDamage = 999;
 
+    /// <summary>The stress of the unfinished run, which a quit keeps beside its stage.</summary>
+    public const string SaveKey = "RunStress";
+
+    /// <summary>How long that stress has stood at the top, all of the wait when a breakdown was under way.</summary>
+    public const string FullSecondsKey = "RunStressFullSeconds";
+
     public float stress;
     public float maxStress = 100f;
 
@@ -22,6 +28,9 @@ public sealed partial class StressSystem : Component
 
     private float maxStressTimer;
     private bool isBreakdownActive;
+
+    /// <summary>Until then the meter holds no stress of its own, and saving it would overwrite what waits to come back.</summary>
+    private bool hasResumed;
 
     public static StressSystem? Instance { get => field.Alive(); private set; }
 
@@ -40,6 +49,15 @@ public sealed partial class StressSystem : Component
     {
         stress = Maths.Clamp(value, 0f, maxStress);
         RefreshDisplay();
+    }
+
+    /// <summary>Part of every save of the run's standing, from the meter's first frame on.</summary>
+    public void SaveStress()
+    {
+        if (!hasResumed)
+            return;
+        Preferences.SetFloat(SaveKey, stress);
+        Preferences.SetFloat(FullSecondsKey, isBreakdownActive ? maxStressLimit : maxStressTimer);
     }
 
     /// <summary>From 0, calm, to 3, overload.</summary>
@@ -61,6 +79,21 @@ public sealed partial class StressSystem : Component
         baseCamSize = cam?.OrthographicSize ?? 0f;
         worldStressUI ??= World.Find<StressUI>();
         worldStressUI?.SetMaxStress(maxStress, keepNormalizedValue: false);
+        ResumeSavedStress();
+    }
+
+    /// <summary>A hand-edited save may hold any figure.</summary>
+    private static float Finite(float value) => float.IsFinite(value) ? value : 0f;
+
+    /// <summary>
+    /// A run left at the top of the meter goes on with the time it had spent there, so that a quit escapes no breakdown,
+    /// nor one that was under way. A save without stress starts calm.
+    /// </summary>
+    private void ResumeSavedStress()
+    {
+        stress = Maths.Clamp(Finite(Preferences.GetFloat(SaveKey, stress)), 0f, maxStress);
+        maxStressTimer = stress >= maxStress ? Maths.Clamp(Finite(Preferences.GetFloat(FullSecondsKey)), 0f, maxStressLimit) : 0f;
+        hasResumed = true;
     }
 
     protected override void OnFrame()

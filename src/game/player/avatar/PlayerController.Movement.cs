@@ -16,14 +16,19 @@ public sealed partial class PlayerController
 
     private Vector2 movement;
     private float weaponMoveSpeedModifier;
+
+    /// <summary>What effects that wear off add or take, such as a coffee and its crash; kept apart from what lasts.</summary>
+    private float passingSpeed;
     private Vector2 knockbackVelocity;
     private float knockbackTimer;
     private float lastKnockbackTime = -10f;
 
     public float MoveSpeed => MathF.Min(Balance.moveSpeedMax, SpeedBeforeCap * slowMultiplier);
 
-    private float SpeedBeforeCap => defaultBaseMoveSpeed + permanentSpeedBonus + armorSpeedBonus + runtimeMoveSpeed
-        + weaponMoveSpeedModifier + (PlayerStats.Instance?.bonusSpeed ?? 0f) + armorBurstSpeedBonus;
+    private float SpeedBeforeCap => LastingSpeedBeforeCap + passingSpeed + armorBurstSpeedBonus;
+
+    private float LastingSpeedBeforeCap => defaultBaseMoveSpeed + permanentSpeedBonus + armorSpeedBonus + runtimeMoveSpeed
+        + weaponMoveSpeedModifier + (PlayerStats.Instance?.bonusSpeed ?? 0f);
 
     public float moveSpeed => MoveSpeed;
 
@@ -35,12 +40,15 @@ public sealed partial class PlayerController
     public bool IsMoving() => Steers(movement);
 
     /// <summary>
-    /// The speed, out of any slow, with so much more of a run-time bonus; at the cap, the same as without. A slow passes,
-    /// so it decides nothing about what a bonus is worth.
+    /// The speed once the slows, the coffee and the armor's burst are over, with so much more of a run-time bonus; at the
+    /// cap, the same as without. What passes decides nothing about what a lasting bonus is worth.
     /// </summary>
-    public float UnslowedSpeedWith(float extraSpeed) => MathF.Min(Balance.moveSpeedMax, SpeedBeforeCap + extraSpeed);
+    public float LastingSpeedWith(float extraSpeed) => MathF.Min(Balance.moveSpeedMax, LastingSpeedBeforeCap + extraSpeed);
 
     public void AddRuntimeSpeed(float amount) => runtimeMoveSpeed += amount;
+
+    /// <summary>For an effect that wears off, which takes it back with the negative amount.</summary>
+    public void AddPassingSpeed(float amount) => passingSpeed += amount;
 
     public void SetWeaponMoveSpeedModifier(float amount) =>
         weaponMoveSpeedModifier = Maths.Clamp(amount, Balance.moveSpeedPenaltyLimits.X, Balance.moveSpeedPenaltyLimits.Y);

@@ -95,7 +95,7 @@ public sealed partial class PlayerMechanicSystem
                 owner.pickupRange += sign * MagnetRange;
                 return true;
             case MechanicType.AttackSpeed when weapon.Alive() is { } held:
-                held.AddRuntimeFireRate(sign * AttackSpeedBonus);
+                held.AddPassingFireRate(sign * AttackSpeedBonus);
                 return true;
             case MechanicType.CritBoost when weapon.Alive() is { } held:
                 held.AddTemporaryCritChance(sign * CritBoostChance);

@@ -130,14 +130,19 @@ public sealed class PlayerXP : Component
         xpToNextLevel = GetXPRequirement(level);
     }
 
+    /// <summary>
+    /// The new level is saved last, once its choice is on the way or open, so that the store never holds the level
+    /// without the pick that it owes.
+    /// </summary>
     private void LevelUp()
     {
         currentXP -= xpToNextLevel;
         SetLevel(level + 1);
-        PlayerStats.Instance?.SetPlayerLevel(level);
+        PlayerStats.Instance?.playerLevel = level;
         GiveStatBonus(forceReward: false);
         Log.Info($"LEVEL UP -> {level}");
         PlayLevelUpFeedbackThenNotify();
+        PlayerStats.Instance?.Save();
     }
 
     private void GiveStatBonus(bool forceReward)

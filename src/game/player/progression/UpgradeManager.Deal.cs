@@ -2,22 +2,27 @@
 public sealed partial class UpgradeManager
 {
     /// <summary>
-    /// Whether picking the upgrade now would change what the worker can do. A stat at its cap gains nothing, and a weapon
-    /// that launches nothing gains nothing from a second projectile.
+    /// Whether picking the upgrade now would change what lasts of the worker. A stat is judged as it stands once the
+    /// effects that wear off are over (a coffee, an ability, the armor's burst, a slow), for the pick outlasts them. A
+    /// stat at its cap gains nothing, and a weapon that launches nothing gains nothing from a second projectile; more
+    /// hit points at their cap still heal a worker who lacks some.
     /// </summary>
     public bool WouldChange(UpgradeData upgrade)
     {
         float bonus = BonusOf(upgrade.type, upgrade.GetNextValue());
         return upgrade.type switch
         {
-            UpgradeType.MoveSpeed => player is { } worker && worker.UnslowedSpeedWith(bonus) != worker.UnslowedSpeedWith(0f),
-            UpgradeType.FireRate => weapon is { } held && held.FireRateWith(bonus) != held.FireRate,
+            UpgradeType.MoveSpeed => player is { } worker && worker.LastingSpeedWith(bonus) != worker.LastingSpeedWith(0f),
+            UpgradeType.FireRate => weapon is { } held && held.LastingFireRateWith(bonus) != held.LastingFireRateWith(0f),
             UpgradeType.Projectile => weapon is { FiresProjectiles: true } held && held.ProjectileCountWith((int)bonus) != held.ProjectileCount,
-            UpgradeType.Damage => weapon is { } held && held.DamageWith(bonus) != held.Damage,
-            UpgradeType.MaxHP => player is { } worker && worker.MaxHPWith((int)bonus) != worker.MaxHP,
+            UpgradeType.Damage => weapon is { } held && held.LastingDamageWith(bonus) != held.LastingDamageWith(0f),
+            UpgradeType.MaxHP => player is { } worker && (worker.MaxHPWith((int)bonus) != worker.MaxHP || WouldHeal(worker, (int)bonus)),
             _ => false,
         };
     }
+
+    /// <summary>More hit points bring as many more with them, within the maximum, even when the maximum is at its cap.</summary>
+    private static bool WouldHeal(PlayerController worker, int hitPoints) => hitPoints > 0 && worker.CurrentHP < worker.MaxHP;
 
     /// <summary>What a pick of that value adds: whole hit points, as the card has always counted them, and one shot.</summary>
     private static float BonusOf(UpgradeType type, float value) => type switch

@@ -11,6 +11,7 @@ public sealed partial class PlayerStats
     public const string RunFireRateTierKey = "RunFireRateBuffTier";
     public const string RunSpeedTierKey = "RunSpeedBuffTier";
     public const string RunMaxHpTierKey = "RunMaxHPBuffTier";
+    public const string RunKillsKey = "RunKills";
 
     private const string KillsKey = "Kills";
     private const string DeathsKey = "Deaths";
@@ -53,6 +54,9 @@ public sealed partial class PlayerStats
         Preferences.SetInt(RunFireRateTierKey, fireRateBuffTier);
         Preferences.SetInt(RunSpeedTierKey, speedBuffTier);
         Preferences.SetInt(RunMaxHpTierKey, maxHPBuffTier);
+        Preferences.SetInt(RunKillsKey, runKills);
+        GameManager.Instance?.SaveRunAdState();
+        StressSystem.Instance?.SaveStress();
         PlayerController.Instance?.SaveRunHP(PendingPromotionHP);
         PlayerXP.Instance?.SaveExperience();
         UpgradeManager.Instance?.SavePicks();
@@ -63,6 +67,7 @@ public sealed partial class PlayerStats
         coins = Preferences.GetInt(MetaProgression.CoinsKey);
         enemiesKilled = Preferences.GetInt(KillsKey);
         deaths = Preferences.GetInt(DeathsKey);
+        runKills = Math.Max(0, Preferences.GetInt(RunKillsKey));
         playerLevel = Preferences.GetInt(PlayerLevelKey, 1);
         committedRank = rank = rankNames.ClampIndex(Preferences.GetInt(RankKey));
 

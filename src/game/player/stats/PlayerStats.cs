@@ -5,6 +5,9 @@ public sealed partial class PlayerStats : Component
     public static Action? OnStatsChanged;
 
     public int enemiesKilled;
+
+    /// <summary>The kills of this run alone, across its quits and its revive.</summary>
+    public int runKills;
     public int deaths;
     public int coins;
     public int playerLevel = 1;
@@ -30,6 +33,7 @@ public sealed partial class PlayerStats : Component
     public void OnEnemyKilled()
     {
         enemiesKilled++;
+        runKills++;
         TryGrantPassiveKillCoin();
         OnStatsChanged?.Invoke();
     }

@@ -18,10 +18,14 @@ public sealed partial class WeaponSystem
     private int runtimeProjectile;
     private float temporaryCritChance;
 
-    public float Damage => DamageWith(0f);
+    /// <summary>What effects that wear off add, such as a coffee or an ability while it is active; kept apart from what lasts.</summary>
+    private float passingDamage;
+    private float passingFireRate;
+
+    public float Damage => DamageOf(passingDamage);
 
     /// <summary>Seconds between shots.</summary>
-    public float FireRate => FireRateWith(0f);
+    public float FireRate => FireRateOf(passingFireRate);
 
     public float Range => baseRange + runtimeRange;
 
@@ -32,16 +36,20 @@ public sealed partial class WeaponSystem
 
     public float BonusDamage => PlayerStats.Instance?.bonusDamage ?? 0f;
 
-    /// <summary>The damage with so much more of a run-time bonus; at the cap, the same as now.</summary>
-    public float DamageWith(float extraDamage)
+    /// <summary>The damage once the passing effects are over, with so much more of a run-time bonus; at the cap, the same as without.</summary>
+    public float LastingDamageWith(float extraDamage) => DamageOf(extraDamage);
+
+    /// <summary>The shot interval once the passing effects are over, with so many more seconds taken off it.</summary>
+    public float LastingFireRateWith(float extraSeconds) => FireRateOf(extraSeconds);
+
+    private float DamageOf(float extraDamage)
     {
         float raw = (baseDamage + runtimeDamage + extraDamage + BonusDamage) * Balance.globalPlayerDamageMultiplier;
         Vector2 limits = Balance.damageMultiplierLimits * (selectedWeaponData?.damage ?? baseDamage);
         return Maths.Clamp(raw, limits.X, limits.Y);
     }
 
-    /// <summary>The shot interval with so many more seconds taken off it; at the cap, the same as now.</summary>
-    public float FireRateWith(float extraSeconds)
+    private float FireRateOf(float extraSeconds)
     {
         float raw = baseFireRate - runtimeFireRate - extraSeconds - (PlayerStats.Instance?.bonusFireRate ?? 0f);
         float own = MathF.Max(ShortestBaseInterval, selectedWeaponData?.fireRate ?? baseFireRate);
@@ -56,6 +64,12 @@ public sealed partial class WeaponSystem
 
     /// <summary>Takes seconds off the interval; a negative amount gives them back.</summary>
     public void AddRuntimeFireRate(float amount) => Change(ref runtimeFireRate, runtimeFireRate + amount);
+
+    /// <summary>For an effect that wears off, which gives it back with the negative amount; no reset of the stats touches it.</summary>
+    public void AddPassingDamage(float amount) => Change(ref passingDamage, passingDamage + amount);
+
+    /// <summary>For an effect that wears off, which gives the seconds back with the negative amount.</summary>
+    public void AddPassingFireRate(float amount) => Change(ref passingFireRate, passingFireRate + amount);
 
     public void AddRuntimeRange(float amount) => Change(ref runtimeRange, runtimeRange + amount);
 
