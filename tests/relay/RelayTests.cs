@@ -259,6 +259,24 @@ public class RelayTests
         Assert.Equal(allowed, RoomShares.Allow(holders, origin, perAddress: 2));
     }
 
+    /// <summary>A friend who knew the code may come and go as often as it likes.</summary>
+    [Fact]
+    public void AJoinThatProvesTheCodeCostsItsAddressNoAttempt()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { AttemptsPerMinute = 2 })!;
+        using var host = RelayVisitor.Host(relay.Port);
+        for (var visit = 0; visit < 4; visit++)
+        {
+            using var friend = From(1, () => RelayVisitor.Join(relay.Port, host.Room));
+            host.HearArrivalOf(friend);
+            host.Connection.Send(RelayPacket.GuessTested, friend.Seat);
+            host.Connection.Send(RelayPacket.GuessRight, friend.Seat);
+            host.Connection.Send(RelayPacket.GuestLeft, friend.Seat);
+            Assert.True(friend.IsSentAway());
+            Assert.Equal((RelayPacket.GuestLeft, friend.Seat, ""), host.Hear());
+        }
+    }
+
     [Fact]
     public void GuessingUsesUpAnAddressesAttempts()
     {

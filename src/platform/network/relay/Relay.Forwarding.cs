@@ -44,6 +44,7 @@ public sealed partial class Relay
                 break;
             case RelayPacket.GuessRight when sender.IsHost && receiver is { IsHost: false }:
                 sender.Room.CountGuess(receiver.Origin, wasRight: true);
+                attempts.GiveBack(receiver.Peer.Address);
                 foreach (var contender in sender.Room.Seat(receiver))
                     SendAway(contender);
                 break;
