@@ -64,7 +64,7 @@ public class RelayTests
     [Fact]
     public void AnAddressHoldsAFewSeatsAtOnce()
     {
-        using var relay = RelayServer.TryStart(OnLoopback with { MaxSeatsPerAddress = 3 })!;
+        using var relay = RelayServer.TryStart(OnLoopback with { MaxSeatsPerAddress = 3, FirstWaitAfterNoGuess = TimeSpan.Zero })!;
         using var host = RelayVisitor.Host(relay.Port, guests: 3);
         using var first = RelayVisitor.Join(relay.Port, host.Room);
         using var second = RelayVisitor.Join(relay.Port, host.Room);
@@ -145,6 +145,71 @@ public class RelayTests
         Assert.True(guest.Connection.SawRelayStop);
     }
 
+    /// <summary>
+    /// A friend tries the code beside a stranger who holds the seat, as long as no one address holds every place to try
+    /// it; once the host finds that the friend knew the code, the seat is the friend's and the others are sent away.
+    /// </summary>
+    [Fact]
+    public void AFriendTriesBesideAStrangerAndWhoeverProvesTheCodeTakesTheSeat()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        using var host = RelayVisitor.Host(relay.Port);
+        using var stranger = From(1, () => RelayVisitor.Join(relay.Port, host.Room));
+        host.HearArrivalOf(stranger);
+        Assert.Equal("Session is full.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+
+        using var friend = From(2, () => RelayVisitor.Join(relay.Port, host.Room));
+        host.HearArrivalOf(friend);
+        Assert.Equal("Session is full.", Refusal(() => From(3, () => RelayVisitor.Join(relay.Port, host.Room))));
+
+        host.Connection.Send(RelayPacket.GuessTested, friend.Seat);
+        host.Connection.Send(RelayPacket.GuessRight, friend.Seat);
+        Assert.True(stranger.IsSentAway());
+        Assert.Equal((RelayPacket.GuestLeft, stranger.Seat, ""), host.Hear());
+        Assert.False(friend.IsSentAway(TimeSpan.Zero));
+        Assert.Equal("Session is full.", Refusal(() => From(3, () => RelayVisitor.Join(relay.Port, host.Room))));
+        host.Say(friend.Seat, "welcome");
+        Assert.Equal("welcome", friend.Hear().Text);
+    }
+
+    /// <summary>
+    /// A join that tested no guess makes its address wait before it may join that room again, longer each time; a tested
+    /// guess, another address or another room is no reason to wait, and knowing the code ends the waiting.
+    /// </summary>
+    [Fact]
+    public void AJoinThatTestsNoGuessMakesItsAddressWaitLongerEachTime()
+    {
+        var wait = TimeSpan.FromSeconds(1);
+        using var relay = RelayServer.TryStart(OnLoopback with { FirstWaitAfterNoGuess = wait, MaxSeatsPerAddress = 9 })!;
+        using var host = RelayVisitor.Host(relay.Port);
+        using var elsewhere = RelayVisitor.Host(relay.Port);
+        void Visit(int address, RelayPacket? verdict = null)
+        {
+            using var guest = From(address, () => RelayVisitor.Join(relay.Port, host.Room));
+            host.HearArrivalOf(guest);
+            if (verdict is { } word)
+                host.Connection.Send(word, guest.Seat);
+            host.Connection.Send(RelayPacket.GuestLeft, guest.Seat);
+            Assert.True(guest.IsSentAway());
+            Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
+        }
+
+        Visit(1);
+        Assert.StartsWith("Too many attempts.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+        using (From(1, () => RelayVisitor.Join(relay.Port, elsewhere.Room)))
+            Visit(2, RelayPacket.GuessTested);
+        Visit(2);
+
+        Thread.Sleep(wait * 1.2);
+        Visit(1);
+        Thread.Sleep(wait * 1.2);
+        Assert.StartsWith("Too many attempts.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+        Thread.Sleep(wait);
+        Visit(1, RelayPacket.GuessRight);
+        Visit(1);
+        Assert.StartsWith("Too many attempts.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+    }
+
     [Fact]
     public void AnAddressWhoseGuessesFailThreeTimesMayNotTryThatRoomAgain()
     {
@@ -192,6 +257,24 @@ public class RelayTests
             .Append(IPAddress.Parse("2001:db8:2::"));
 
         Assert.Equal(allowed, RoomShares.Allow(holders, origin, perAddress: 2));
+    }
+
+    /// <summary>A friend who knew the code may come and go as often as it likes.</summary>
+    [Fact]
+    public void AJoinThatProvesTheCodeCostsItsAddressNoAttempt()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback with { AttemptsPerMinute = 2 })!;
+        using var host = RelayVisitor.Host(relay.Port);
+        for (var visit = 0; visit < 4; visit++)
+        {
+            using var friend = From(1, () => RelayVisitor.Join(relay.Port, host.Room));
+            host.HearArrivalOf(friend);
+            host.Connection.Send(RelayPacket.GuessTested, friend.Seat);
+            host.Connection.Send(RelayPacket.GuessRight, friend.Seat);
+            host.Connection.Send(RelayPacket.GuestLeft, friend.Seat);
+            Assert.True(friend.IsSentAway());
+            Assert.Equal((RelayPacket.GuestLeft, friend.Seat, ""), host.Hear());
+        }
     }
 
     [Fact]
@@ -251,18 +334,29 @@ public class RelayTests
         Assert.InRange(attempts.AddressCount, 1, 16_384);
     }
 
-    [Fact]
-    public void AFloodingGuestLosesItsSeat()
+    /// <summary>Whoever sends more than its share is let go and told why; a guest's seat is free again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoFloodsTheRelayIsLetGoAndToldWhy(bool byTheHost)
     {
-        using var relay = RelayServer.TryStart(OnLoopback with { BytesPerSecond = 1000 })!;
+        using var relay = RelayServer.TryStart(OnLoopback with { BytesPerSecond = 1000, FirstWaitAfterNoGuess = TimeSpan.Zero })!;
         using var host = RelayVisitor.Host(relay.Port);
         using var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
+        var flooder = byTheHost ? host : guest;
 
         for (var i = 0; i < 40; i++)
-            guest.Say(0, new string('x', 900));
+            flooder.Say(byTheHost ? guest.Seat : RelayRoom.HostSeat, new string('x', 900));
 
-        Assert.True(guest.IsSentAway());
-        using var next = RelayVisitor.Join(relay.Port, host.Room);
+        Assert.True(flooder.IsSentAway());
+        Assert.Equal(
+            "The relay closed the room because this game sent more than the relay carries for one player. HOST GAME gives a new code.",
+            flooder.Connection.EndedBecause);
+        if (!byTheHost)
+        {
+            using var next = RelayVisitor.Join(relay.Port, host.Room);
+        }
     }
 
     [Fact]
@@ -350,4 +444,18 @@ public class RelayTests
     ];
 
     private static string Refusal(Func<RelayVisitor> visit) => Assert.Throws<OnlineException>(visit).Message;
+
+    /// <summary>Visits the relay from an address of the trial's own.</summary>
+    private static RelayVisitor From(int address, Func<RelayVisitor> visit)
+    {
+        RelayConnection.LoopbackSource.Value = Stranger.Address(13, address);
+        try
+        {
+            return visit();
+        }
+        finally
+        {
+            RelayConnection.LoopbackSource.Value = null;
+        }
+    }
 }

@@ -14,7 +14,13 @@ internal sealed class RelayVisitor : IDisposable
 
     private RelayVisitor(int port, byte[] request)
     {
-        Connection.Received += (kind, seat, payload) => inbox.Add((kind, seat, Encoding.ASCII.GetString(payload)));
+        Connection.Received += (kind, seat, payload) =>
+        {
+            if (kind == RelayPacket.Stay)
+                ToldIdleLimit = TimeSpan.FromMilliseconds(new WireReader(payload).ReadUInt32());
+            else
+                inbox.Add((kind, seat, Encoding.ASCII.GetString(payload)));
+        };
         try
         {
             Room = Connection.Open(new IPEndPoint(IPAddress.Loopback, port), request, CancellationToken.None);
@@ -31,6 +37,9 @@ internal sealed class RelayVisitor : IDisposable
     public string Room { get; }
 
     public byte Seat => Connection.Seat;
+
+    /// <summary>The idle limit that the relay told a host when it let it in.</summary>
+    public TimeSpan? ToldIdleLimit { get; private set; }
 
     public static RelayVisitor Host(int port, byte guests = 1) => new(port, RelayProtocol.Request(RelayRequest.Host, [guests]));
 

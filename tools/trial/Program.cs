@@ -4,9 +4,22 @@ using Marrowgate.Trial;
 // Attacks a relay of its own on loopback and prints one figure a line: scripts/relay-trial [TRIES]
 // Or has one host and one guest meet through a relay that is already running, and play on through it for a while:
 // scripts/relay-trial meet HOST:PORT [SECONDS]
-if (args is ["meet", string address, .. var rest] && rest is [] or [_] && (rest is [] || int.TryParse(rest[0], out _)))
+// Or has a host's whole game wait alone in its lobby on such a relay first, for a minute, and then a guest's game join
+// it by the code on its screen and the two play for a while: scripts/relay-trial lone HOST:PORT [SECONDS]
+const int LoneSeconds = 60;
+if (args is [("meet" or "lone") and var mode, string address, .. var rest] && rest is [] or [_] && (rest is [] || int.TryParse(rest[0], out _)))
 {
     var seconds = rest is [string asked] ? int.Parse(asked, CultureInfo.InvariantCulture) : 0;
+    if (mode == "lone")
+    {
+        if (LoneHost.KeepsItsRoom(address, LoneSeconds, seconds) is not var (alone, metAlone, heldAlone))
+            return 1;
+        Figure("alone_kept_s", Math.Floor(alone));
+        Figure("met_s", metAlone);
+        Figure("held_s", Math.Floor(heldAlone));
+        return alone >= LoneSeconds && heldAlone >= seconds ? 0 : 1;
+    }
+
     await Meeting.UseRelayAsync(address);
     if (await Trials.MeetWithinAsync(null, null, seconds) is not var (met, held))
         return 1;
@@ -17,7 +30,7 @@ if (args is ["meet", string address, .. var rest] && rest is [] or [_] && (rest 
 
 if (args.Length > 1 || (args is [string count] && !int.TryParse(count, out _)))
 {
-    Console.Error.WriteLine("usage: relay-trial [TRIES] | relay-trial meet HOST:PORT [SECONDS]");
+    Console.Error.WriteLine("usage: relay-trial [TRIES] | relay-trial meet HOST:PORT [SECONDS] | relay-trial lone HOST:PORT [SECONDS]");
     return 2;
 }
 
@@ -44,6 +57,7 @@ Figure("stranger_room_closes", closed);
 Figure("stranger_seat_hold_s", longestHold);
 if (lockedOut > 0)
     trials.Fail($"{lockedOut} hosts' friends could not join once strangers had been in their rooms.");
+Figure("friend_kept_out_s", await new Squatters(relay).FriendKeptOutAsync());
 Figure("lone_host_told_s", LoneHost.TimeToBeTold(trials));
 
 var (joined, tried) = await trials.WrongCodeJoinsAsync(tries, TimeSpan.FromMinutes(15));

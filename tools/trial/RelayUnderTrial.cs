@@ -55,6 +55,15 @@ internal sealed class RelayUnderTrial : IDisposable
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 
+    /// <summary>Stops it as its owner would, by the signal that Ctrl-C or a service manager sends, and waits until it is gone.</summary>
+    public void Stop()
+    {
+        isStopping = true;
+        using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        process.WaitForExit(StartLimitMs);
+    }
+
     public void Dispose()
     {
         isStopping = true;

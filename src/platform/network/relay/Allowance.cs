@@ -12,6 +12,8 @@ internal sealed class Allowance(double capacity, double perSecond)
 
     private double StillSpent => Math.Max(0, spent - Stopwatch.GetElapsedTime(spentAt).TotalSeconds * perSecond);
 
+    public void GiveBack(double amount) => (spent, spentAt) = (Math.Max(0, StillSpent - amount), Stopwatch.GetTimestamp());
+
     public bool TrySpend(double amount)
     {
         var total = StillSpent + amount;

@@ -42,6 +42,9 @@ internal sealed class AttemptLimiter(int perMinute)
         return allowance.TrySpend(1);
     }
 
+    /// <summary>An attempt that proved itself honest costs its address nothing.</summary>
+    public void GiveBack(IPAddress address) => allowances.GetValueOrDefault(Origin(address))?.GiveBack(1);
+
     public void ForgetQuietAddresses()
     {
         foreach (var (origin, allowance) in allowances)

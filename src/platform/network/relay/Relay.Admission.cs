@@ -41,7 +41,7 @@ public sealed partial class Relay
         else if (!HasRoomFor(address))
             Refuse(request, RelayRefusal.NoRoomsLeft);
         else
-            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address), ++roomsOpened), cameBack);
+            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address), ++roomsOpened, options.FirstWaitAfterNoGuess), cameBack);
     }
 
     private void JoinRoom(LiteConnectionRequest request, string name)
@@ -53,7 +53,9 @@ public sealed partial class Relay
             Refuse(request, RelayRefusal.UnknownRoom);
         else if (room.HasTurnedAway(AttemptLimiter.Origin(address)))
             Refuse(request, RelayRefusal.TurnedAway);
-        else if (room.IsFull)
+        else if (room.MustWait(AttemptLimiter.Origin(address)))
+            Refuse(request, RelayRefusal.TooManyAttempts);
+        else if (room.IsFull || room.IsTryingAllItMay(AttemptLimiter.Origin(address)))
             Refuse(request, RelayRefusal.RoomFull);
         else
             Admit(request, room, cameBack);
@@ -105,7 +107,9 @@ public sealed partial class Relay
         rooms[room.Name] = room;
         room.HasSeatedAGuest |= !member.IsHost;
         member.Send(RelayPacket.Admitted, member.Seat, Encoding.ASCII.GetBytes(room.Name));
-        if (!member.IsHost)
+        if (member.IsHost)
+            member.Send(RelayPacket.Stay, member.Seat, new WireWriter().WriteUInt32((uint)options.IdleRoomLimit.TotalMilliseconds).Bytes);
+        else
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
     }
 

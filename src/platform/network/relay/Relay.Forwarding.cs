@@ -16,7 +16,7 @@ public sealed partial class Relay
             {
                 // Skipping a reliable packet would leave the other peer with a gap that never closes.
                 if (kind != RelayPacket.Unreliable)
-                    SendAway(sender);
+                    SendAway(sender, [(byte)RoomFarewell.SentTooMuch]);
             }
             else if (packet.Length is >= RelayProtocol.HeaderSize and <= RelayProtocol.LargestPacket
                 && delivery == RelayProtocol.Delivery(kind))
@@ -38,8 +38,15 @@ public sealed partial class Relay
             case RelayPacket.GuestLeft when sender.IsHost && receiver is { IsHost: false }:
                 SendAway(receiver);
                 break;
-            case RelayPacket.GuessTested or RelayPacket.GuessRight when sender.IsHost && receiver is { IsHost: false }:
-                sender.Room.CountGuess(receiver.Origin, wasRight: kind == RelayPacket.GuessRight);
+            case RelayPacket.GuessTested when sender.IsHost && receiver is { IsHost: false }:
+                receiver.HasTestedAGuess = true;
+                sender.Room.CountGuess(receiver.Origin, wasRight: false);
+                break;
+            case RelayPacket.GuessRight when sender.IsHost && receiver is { IsHost: false }:
+                sender.Room.CountGuess(receiver.Origin, wasRight: true);
+                attempts.GiveBack(receiver.Peer.Address);
+                foreach (var contender in sender.Room.Seat(receiver))
+                    SendAway(contender);
                 break;
             case RelayPacket.Stay when sender.IsHost:
                 sender.Room.Keep();
@@ -87,6 +94,9 @@ public sealed partial class Relay
         room.Members.Remove(member.Seat);
         if (!member.IsHost)
         {
+            // A player who may come straight back on a line it lost at once held nothing yet.
+            if (!member.IsProved && !member.HasTestedAGuess && !comebacks.ContainsKey(Place(member.Peer)))
+                room.HeldInVain(member.Origin);
             room.Members.GetValueOrDefault(RelayRoom.HostSeat)?.Send(RelayPacket.GuestLeft, member.Seat);
             return;
         }

@@ -30,6 +30,12 @@ internal sealed class RelayMember(LiteNetPeer peer, RelayRoom room, byte seat, i
     /// <summary>Whether the peer was let in for free, on coming straight back after losing its line.</summary>
     public bool CameBack { get; init; }
 
+    /// <summary>Whether the host has tested this guest's guess at the code.</summary>
+    public bool HasTestedAGuess { get; set; }
+
+    /// <summary>Whether the host found that this guest knew the code, which makes the seat the guest's.</summary>
+    public bool IsProved { get; set; }
+
     /// <summary>Whether anything came from the peer since it was let in.</summary>
     public bool HasSent { get; private set; }
 

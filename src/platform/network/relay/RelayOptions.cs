@@ -24,6 +24,12 @@ public sealed record RelayOptions
     /// <summary>Attempts to host or join that one address may make in a minute.</summary>
     public int AttemptsPerMinute { get; init; } = 30;
 
+    /// <summary>
+    /// How long an address waits to join a room again after its first join there that tested no guess at the code; each
+    /// further one doubles it.
+    /// </summary>
+    internal TimeSpan FirstWaitAfterNoGuess { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>What one peer may send, reliably and again unreliably. A busy fight takes about a tenth of it.</summary>
     public int BytesPerSecond { get; init; } = 128 * 1024;
 

@@ -21,7 +21,10 @@ internal enum RelayPacket : byte
     Reliable,
     Unreliable,
 
-    /// <summary>From the host: its game is still there, with or without guests.</summary>
+    /// <summary>
+    /// From the host: its game is still there, with or without guests. To the host, once it is let in: the relay's idle
+    /// limit in milliseconds, so that it says so often enough.
+    /// </summary>
     Stay,
 
     /// <summary>

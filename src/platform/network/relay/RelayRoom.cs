@@ -3,7 +3,12 @@ using System.Net;
 namespace Marrowgate.Platform.Network;
 
 /// <summary>A host at the relay and the guests who joined it.</summary>
-internal sealed class RelayRoom(string name, int capacity, IPAddress origin, long number)
+/// <remarks>
+/// A seat is a guest's once the host has found that it knows the code. Until then one more guest than the room seats may
+/// try at once, each address no more than the room seats, so that a stranger who only knows the room's name never keeps
+/// out a friend who knows the whole code: the friend tries beside the stranger, and whoever proves the code takes the seat.
+/// </remarks>
+internal sealed class RelayRoom(string name, int capacity, IPAddress origin, long number, TimeSpan firstWait)
 {
     public const byte HostSeat = 0;
 
@@ -13,7 +18,14 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
     /// <summary>Addresses whose failures are kept; the host's game closes its room well before that many.</summary>
     private const int MostFailingAddresses = 32;
 
+    /// <summary>The longest that an address waits after a join that tested no guess, however many it made.</summary>
+    private const long LongestWaitMs = 10 * 60_000;
+
+    /// <summary>Addresses whose joins that tested nothing are kept; beyond them, the one whose wait ends first is forgotten.</summary>
+    private const int MostWaitingAddresses = 64;
+
     private readonly Dictionary<IPAddress, int> failedGuesses = [];
+    private readonly Dictionary<IPAddress, (int Count, long Until)> waits = [];
     private byte lastSeat;
     private long keptAt = Environment.TickCount64;
     private bool hasHeardFromHost;
@@ -29,7 +41,10 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
     /// <summary>Everyone in the room by seat, the host included.</summary>
     public Dictionary<byte, RelayMember> Members { get; } = [];
 
-    public bool IsFull => Members.Count > capacity;
+    public bool IsFull => Guests(proved: true) >= capacity || Guests(proved: false) > capacity;
+
+    /// <summary>The guests still trying the code, for whom the seat makes no room once another proves it.</summary>
+    public IEnumerable<RelayMember> Contenders => Members.Values.Where(member => !member.IsHost && !member.IsProved);
 
     /// <summary>Whether any guest, honest or not, was ever let into the room.</summary>
     public bool HasSeatedAGuest { get; set; }
@@ -64,6 +79,35 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
     }
 
     public bool HasTurnedAway(IPAddress origin) => failedGuesses.GetValueOrDefault(origin) >= MostFailedGuessesPerAddress;
+
+    /// <summary>Whether the address is trying the code in as many places as the room seats, and may try in no more.</summary>
+    public bool IsTryingAllItMay(IPAddress origin) => Contenders.Count(member => member.Origin.Equals(origin)) >= capacity;
+
+    /// <summary>Whether the address must still wait after its joins that tested no guess.</summary>
+    public bool MustWait(IPAddress origin) => waits.TryGetValue(origin, out var wait) && wait.Until > Environment.TickCount64;
+
+    /// <summary>
+    /// A guest left, or was sent away, without having a guess tested: its address waits before it may join again, a
+    /// wait that doubles each time, so that such joins hold the seat for an ever smaller share of the time.
+    /// </summary>
+    public void HeldInVain(IPAddress origin)
+    {
+        var count = waits.GetValueOrDefault(origin).Count + 1;
+        if (!waits.ContainsKey(origin) && waits.Count >= MostWaitingAddresses)
+            waits.Remove(waits.MinBy(wait => wait.Value.Until).Key);
+        var waitMs = Math.Min(LongestWaitMs, (long)firstWait.TotalMilliseconds << Math.Min(count - 1, 20));
+        waits[origin] = (count, Environment.TickCount64 + waitMs);
+    }
+
+    /// <summary>The host found that the guest knew the code; gives the guests who no longer have a seat to try for.</summary>
+    public List<RelayMember> Seat(RelayMember guest)
+    {
+        guest.IsProved = true;
+        waits.Remove(guest.Origin);
+        return Guests(proved: true) >= capacity ? [.. Contenders] : [];
+    }
+
+    private int Guests(bool proved) => Members.Values.Count(member => !member.IsHost && member.IsProved == proved);
 
     /// <summary>Seats are handed out in turn, so that a late packet for a guest who left does not reach the next one.</summary>
     public byte NextSeat()

@@ -11,4 +11,7 @@ internal enum RoomFarewell : byte
 
     /// <summary>The relay is shutting down.</summary>
     RelayStopping,
+
+    /// <summary>The player sent more than the relay carries for one, so the relay let it go.</summary>
+    SentTooMuch,
 }

@@ -6,8 +6,13 @@ public sealed partial class Allocation
 {
     private const int OpeningLimitMs = 9000;
 
-    /// <summary>How often a host tells the relay that its game is still there, far within the relay's idle limit.</summary>
+    /// <summary>
+    /// How often a host tells the relay that its game is still there, far within the relay's idle limit: a third of the
+    /// limit that the relay tells, and never less often than this.
+    /// </summary>
     private const int StayIntervalMs = 30_000;
+
+    private const int ShortestStayIntervalMs = 250;
 
     /// <summary>Failed key exchanges after which a host closes its room, since each may have tested a guess at the code.</summary>
     internal const int MostWrongGuesses = 10;
@@ -26,7 +31,8 @@ public sealed partial class Allocation
         var request = RelayProtocol.Request(RelayRequest.Host, [(byte)Math.Clamp(guests, 1, RelayProtocol.MostGuests)]);
         var room = Connection.Open(address, request, cancellation.Token);
         Code = JoinCode.Parse(room + JoinCode.RandomHalf()) ?? throw new OnlineException(OnlineException.Unreachable);
-        staying = new Timer(_ => Connection.Send(RelayPacket.Stay, RelayRoom.HostSeat), null, StayIntervalMs, StayIntervalMs);
+        lock (stayGate)
+            staying = new Timer(_ => Connection.Send(RelayPacket.Stay, RelayRoom.HostSeat), null, stayEveryMs, stayEveryMs);
     });
 
     internal Task<Allocation> JoinAsync(JoinCode code) => OpenAsync(() =>
@@ -117,6 +123,19 @@ public sealed partial class Allocation
         else if (Interlocked.Increment(ref wrongGuesses) == MostWrongGuesses)
             CloseRoom(OnlineException.TooManyWrongGuesses);
         return null;
+    }
+
+    /// <summary>The relay told its idle limit, perhaps before the room's code was even made.</summary>
+    private void StayWithin(byte[] payload)
+    {
+        if (payload.Length < sizeof(uint))
+            return;
+        var limitMs = new WireReader(payload).ReadUInt32();
+        lock (stayGate)
+        {
+            stayEveryMs = (int)Math.Clamp(limitMs / 3, ShortestStayIntervalMs, StayIntervalMs);
+            staying?.Change(stayEveryMs, stayEveryMs);
+        }
     }
 
     private bool TakeGuess()

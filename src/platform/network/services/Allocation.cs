@@ -13,9 +13,11 @@ public sealed partial class Allocation
     private readonly ConcurrentDictionary<byte, SecureLink> links = [];
     private readonly ConcurrentQueue<SecureLink> opened = [];
     private readonly Lazy<Task> release;
+    private readonly Lock stayGate = new();
     private Task opening = Task.CompletedTask;
     private Relay? localRelay;
     private Timer? staying;
+    private int stayEveryMs = StayIntervalMs;
 
     internal Allocation(string? relayAddress, bool useLocalNetwork)
     {
@@ -85,6 +87,9 @@ public sealed partial class Allocation
         {
             case RelayPacket.GuestArrived when IsHost && links.Count < RelayProtocol.MostGuests:
                 _ = GreetAsync(seat);
+                break;
+            case RelayPacket.Stay when IsHost:
+                StayWithin(payload);
                 break;
             case RelayPacket.GuestLeft when links.TryRemove(seat, out var left):
                 left.MarkLost();

@@ -14,6 +14,8 @@ public sealed class OnlineException(string message) : Exception(message)
     internal const string RoomCrowdedOut =
         "The relay was full, and gave this room, which nobody had joined, to a newer game." + NewCode + ".";
     internal const string RelayStopped = "The relay was shut down, so the code no longer works." + NewCode + " once it is back.";
+    internal const string SentTooMuch =
+        "The relay closed the room because this game sent more than the relay carries for one player." + NewCode + ".";
     internal const string RelayLost = "The relay stopped answering: it may have restarted, or the network is down." + NewCode + ".";
 
     /// <summary>The way on that a lost room's reason ends with, which only a lobby offers.</summary>

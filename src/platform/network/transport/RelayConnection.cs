@@ -172,6 +172,7 @@ internal sealed class RelayConnection : IDisposable
                 string.Format(CultureInfo.InvariantCulture, OnlineException.RoomIdle, Span(new WireReader(payload[1..].ToArray()).ReadUInt32())),
             RoomFarewell.CrowdedOut => OnlineException.RoomCrowdedOut,
             RoomFarewell.RelayStopping => OnlineException.RelayStopped,
+            RoomFarewell.SentTooMuch => OnlineException.SentTooMuch,
             _ => null,
         };
     }
