@@ -19,6 +19,9 @@ public sealed partial class Allocation
     private int guessesLeft = MostWrongGuesses;
     private int wrongGuesses;
 
+    /// <summary>Exchanges in which a guest's guess at the code was tested and found wrong.</summary>
+    internal int WrongGuesses => Volatile.Read(ref wrongGuesses);
+
     internal Task<Allocation> HostAsync(int guests) => OpenAsync(() =>
     {
         IsHost = true;
@@ -44,7 +47,7 @@ public sealed partial class Allocation
 
         // The room is there, so the one thing that fails the exchange, short of a lost line, is a wrong secret.
         if (agreeing.Result is not { } key)
-            throw new OnlineException(OnlineException.WrongCode);
+            throw new OnlineException(OnlineException.WrongSecret);
         var handshake = link.OpenAsync(pipe => Dtls.Connect(pipe, exchange.Name, key));
         handshake.Wait(cancellation.Token);
         if (!handshake.Result)
