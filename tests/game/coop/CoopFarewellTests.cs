@@ -130,7 +130,7 @@ public sealed partial class CoopFarewellTests : CoopTest
             .Concat(failures.SelectMany(failure => new[] { CoopStatus.Failure(CoopStatus.HostFailed, failure), CoopStatus.Failure(CoopStatus.JoinFailed, failure) }))
             .Concat(names.Select(CoopStatus.Joined));
 
-        string[] roomsGone = [OnlineException.TooManyWrongGuesses, OnlineException.RoomIdle, OnlineException.RoomCrowdedOut, OnlineException.RelayStopped, OnlineException.RelayLost];
+        string[] roomsGone = [OnlineException.TooManyWrongGuesses, OnlineException.RoomIdle, OnlineException.RoomCrowdedOut, OnlineException.RelayStopped, OnlineException.RelayLost, OnlineException.StoodStill];
         IEnumerable<string> arenaRoomsGone = roomsGone.Select(reason => CoopFarewell.RoomGoneNotice(OnlineException.RoomLossCause(reason)));
         Assert.All(arenaRoomsGone, notice => Assert.DoesNotContain("HOST GAME", notice, StringComparison.Ordinal));
 
