@@ -178,6 +178,18 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.Equal("JOIN CODE: " + fresh, host.Ask(_ => Lobby.joinCodeText!.Text));
     }
 
+    /// <summary>A right code whose host's game falls silent as the guest proves it is not called wrong.</summary>
+    [Fact]
+    public void AGuestWhoseHostDoesNotAnswerIsNotToldThatItsCodeIsWrong()
+    {
+        LossyProxy hostLine = Line();
+        var (host, guest) = (Peer("Ada", line: hostLine), Peer("Winifred", line: Line()));
+        string code = Host(host);
+        hostLine.Conditions = LinkConditions.Cut;
+        Assert.Equal("Join failed: The host's game did not answer in time. Please try again.", TryJoin(guest, code));
+        Assert.Single(Failures(guest));
+    }
+
     /// <summary>The relay was well: it was the host's own game that stood still for longer than the relay waits.</summary>
     [Fact]
     public async Task AHostWhoseGameStoodStillInTheLobbyIsToldSoAndHostsAgain()

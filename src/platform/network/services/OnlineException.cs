@@ -8,6 +8,7 @@ public sealed class OnlineException(string message) : Exception(message)
     internal const string NoSocket = "No network port could be opened.";
     internal const string TooManyWrongGuesses = "Ten wrong join codes were tried, so the room was closed." + NewCode + ".";
     public const string WrongSecret = "That code is wrong: check it with the host. After three wrong codes, only a new one will do.";
+    internal const string NoAnswer = "The host's game did not answer in time. Please try again.";
     public const string TurnedAway = "Too many wrong codes for that game came from this address: ask the host for a new code.";
 
     // What a host is told when its room is gone after it was opened, and the way on from its lobby.
