@@ -233,7 +233,7 @@ public class RelayTests
             Assert.Equal((RelayPacket.GuestLeft, guesser.Seat, ""), host.Hear());
         }
 
-        Assert.Equal("Too many wrong codes for that game came from this address.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+        Assert.Equal("Too many wrong codes for that game came from this address: ask the host for a new code.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
         using var otherRoom = RelayVisitor.Join(relay.Port, elsewhere.Room);
         RelayConnection.LoopbackSource.Value = Stranger.Address(12, 2);
         using var otherAddress = RelayVisitor.Join(relay.Port, host.Room);

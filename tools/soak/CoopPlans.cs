@@ -5,7 +5,10 @@ internal static class CoopPlans
 {
     private const int PairsEach = 10;
 
-    /// <summary>Of each kind of break, this many: a guest who goes, a host who goes, and a relay that goes away.</summary>
+    /// <summary>
+    /// Of each kind of break, this many: a guest who goes, a host who goes, a relay that goes away, a guest whose game
+    /// stands still, and a guest who mistypes the code.
+    /// </summary>
     private const int BreaksEach = 3;
 
     public static Figure[] Full(Crew crew)
@@ -44,7 +47,8 @@ internal static class CoopPlans
     /// <summary>Each kind of break in turn, the player who goes alternating between EXIT and closing the game.</summary>
     private static IEnumerable<CoopFault> Breaks(int each) =>
         Enumerable.Range(0, each).SelectMany(round => Enum.GetValues<CoopBreak>()
-            .Select(kind => new CoopFault(5000 + 10 * round + 2 * (int)kind, kind, ByExit: kind != CoopBreak.RelayGoesAway && (round + (int)kind) % 2 == 0)));
+            .Select(kind => new CoopFault(
+                5000 + 10 * round + 2 * (int)kind, kind, ByExit: kind is CoopBreak.GuestLeaves or CoopBreak.HostQuits && (round + (int)kind) % 2 == 0)));
 
     /// <summary>A break counts as told when it came about and every player still there read why and found the way on.</summary>
     private static Figure[] Told(Outcome[] breaks, int each)

@@ -12,6 +12,12 @@ public sealed partial class CoopFarewellTests : CoopTest
     /// <summary>A player should not wait longer than this to learn what happened.</summary>
     private const float TellingSeconds = 5f;
 
+    /// <summary>Longer than a line waits in silence.</summary>
+    private const int StillSeconds = 7;
+
+    /// <summary>The game that stands still, if one does, and until when: it can be told nothing before it runs again.</summary>
+    private (HeadlessPeer? Peer, Task Until) standing = (null, Task.CompletedTask);
+
     public enum Going
     {
         GuestPressesExit,
@@ -19,6 +25,9 @@ public sealed partial class CoopFarewellTests : CoopTest
         HostPressesExit,
         HostClosesTheGame,
         RelayGoesAway,
+        GuestStandsStill,
+        HostStandsStill,
+        GuestsLineGoesQuietAfterItStoodStill,
     }
 
     [Theory]
@@ -31,32 +40,55 @@ public sealed partial class CoopFarewellTests : CoopTest
         "The line to the relay was lost, and Winifred with it. Nobody can join any more.",
         "CONNECTION LOST",
         "Connection lost: the relay can no longer be reached.")]
+    [InlineData(
+        Going.GuestStandsStill,
+        "The line to Winifred's game went quiet.",
+        "CONNECTION LOST",
+        "Connection lost. This game stopped answering for longer than the relay waits, so it was cut off.")]
+    [InlineData(
+        Going.HostStandsStill,
+        "This game stopped answering for longer than the relay waits, and Winifred was cut off. Nobody can join any more.",
+        "CONNECTION LOST",
+        "Connection lost: the line to Ada's game went quiet.")]
+    [InlineData(
+        Going.GuestsLineGoesQuietAfterItStoodStill,
+        "The line to Winifred's game went quiet.",
+        "CONNECTION LOST",
+        "Connection lost: the relay can no longer be reached.")]
     public void EveryoneStillPlayingIsToldHowTheGameBrokeAndFindsTheWayToTheTitle(
         Going going, string? hostReads, string? guestHeading, string? guestLobbyLine)
     {
-        var (host, guest, _) = Arena();
+        var (hostLine, guestLine) = (Line(), Line());
+        var (host, guest, _) = Arena(hostLine, guestLine);
         host.Do(_ => Patch());
-        Stopwatch since = Bring(going, host, guest);
+        Stopwatch since = Bring(going, host, guest, hostLine, guestLine);
 
-        if (hostReads is not null)
-        {
-            host.WaitUntil(game => game.Shows(hostReads), TellingSeconds, what: hostReads);
+        // Each reads it on its own screen at once, whichever was told first.
+        Parallel.Invoke(
+            () =>
+            {
+                if (hostReads is null)
+                    return;
+                RunningAgain(host, since);
+                host.WaitUntil(game => game.Shows(hostReads), TellingSeconds, what: hostReads);
 
-            // Whatever else the loss brings in the frames after, such as word that the room went with the guest.
-            Thread.Sleep(500);
-            Assert.True(host.Ask(game => game.Shows(hostReads)));
-            Assert.True(host.Ask(_ => IsInArena || SceneManager.ActiveScene == SceneRoutes.CoopGame));
-            LeaveBy(host, "EXIT");
-        }
-
-        if (guestHeading is not null)
-        {
-            guest.WaitUntil(game => game.Shows(guestHeading), TellingSeconds, what: guestHeading);
-            Assert.InRange(since.Elapsed.TotalSeconds, 0, TellingSeconds);
-            guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby.statusText!.Text == guestLobbyLine, what: guestLobbyLine!);
-            Assert.False(guest.Ask(_ => NetworkSession.IsRunning));
-            LeaveBy(guest, "MENU");
-        }
+                // Whatever else the loss brings in the frames after, such as word that the room went with the guest.
+                Thread.Sleep(500);
+                Assert.True(host.Ask(game => game.Shows(hostReads)));
+                Assert.True(host.Ask(_ => IsInArena || SceneManager.ActiveScene == SceneRoutes.CoopGame));
+                LeaveBy(host, "EXIT");
+            },
+            () =>
+            {
+                if (guestHeading is null)
+                    return;
+                Stopwatch waited = RunningAgain(guest, since);
+                guest.WaitUntil(game => game.Shows(guestHeading), TellingSeconds, what: guestHeading);
+                Assert.InRange(waited.Elapsed.TotalSeconds, 0, TellingSeconds);
+                guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby.statusText!.Text == guestLobbyLine, what: guestLobbyLine!);
+                Assert.False(guest.Ask(_ => NetworkSession.IsRunning));
+                LeaveBy(guest, "MENU");
+            });
     }
 
     [Fact]
@@ -98,7 +130,7 @@ public sealed partial class CoopFarewellTests : CoopTest
             .Concat(failures.SelectMany(failure => new[] { CoopStatus.Failure(CoopStatus.HostFailed, failure), CoopStatus.Failure(CoopStatus.JoinFailed, failure) }))
             .Concat(names.Select(CoopStatus.Joined));
 
-        string[] roomsGone = [OnlineException.TooManyWrongGuesses, OnlineException.RoomIdle, OnlineException.RoomCrowdedOut, OnlineException.RelayStopped, OnlineException.RelayLost];
+        string[] roomsGone = [OnlineException.TooManyWrongGuesses, OnlineException.RoomIdle, OnlineException.RoomCrowdedOut, OnlineException.RelayStopped, OnlineException.RelayLost, OnlineException.StoodStill];
         IEnumerable<string> arenaRoomsGone = roomsGone.Select(reason => CoopFarewell.RoomGoneNotice(OnlineException.RoomLossCause(reason)));
         Assert.All(arenaRoomsGone, notice => Assert.DoesNotContain("HOST GAME", notice, StringComparison.Ordinal));
 
@@ -108,11 +140,32 @@ public sealed partial class CoopFarewellTests : CoopTest
             Assert.DoesNotContain("out of office", CoopFarewell.GuestNotice(loss, "Ada"), StringComparison.Ordinal));
     }
 
-    private Stopwatch Bring(Going going, HeadlessPeer host, HeadlessPeer guest)
+    /// <summary>The time since this game could first be told: the break, or the moment it runs again after standing still.</summary>
+    private Stopwatch RunningAgain(HeadlessPeer peer, Stopwatch sinceTheBreak)
+    {
+        if (standing.Peer != peer)
+            return sinceTheBreak;
+        standing.Until.Wait();
+        return Stopwatch.StartNew();
+    }
+
+    private Stopwatch Bring(Going going, HeadlessPeer host, HeadlessPeer guest, LossyProxy? hostLine = null, LossyProxy? guestLine = null)
     {
         var since = Stopwatch.StartNew();
         switch (going)
         {
+            case Going.GuestStandsStill:
+                standing = (guest, StandStill(guest, guestLine!, StillSeconds));
+                break;
+            case Going.HostStandsStill:
+                standing = (host, StandStill(host, hostLine!, StillSeconds));
+                break;
+            case Going.GuestsLineGoesQuietAfterItStoodStill:
+                // Its line lasted while the game stood, so the relay kept it; what came after was not the game's doing.
+                guest.Do(_ => Thread.Sleep(TimeSpan.FromSeconds(StillSeconds)));
+                guestLine!.Conditions = LinkConditions.Cut;
+                since.Restart();
+                break;
             case Going.GuestPressesExit:
                 guest.Do(game => game.Click("EXIT"));
                 break;

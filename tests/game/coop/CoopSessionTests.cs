@@ -135,7 +135,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         string code = Host(host);
         Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, "ACDEFH" + code[6..]));
         waited.Restart();
-        Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, code[..6] + "ACDEFH"));
+        Assert.Equal("Join failed: That code is wrong: check it with the host. After three wrong codes, only a new one will do.", TryJoin(guest, code[..6] + "ACDEFH"));
         Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
         Assert.Equal("Join failed: Join code is empty.", TryJoin(guest, "  "));
         Assert.Equal(3, Failures(guest).Length);
@@ -145,11 +145,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         HeadlessPeer third = Peer("Bo", line: Line());
         Assert.Equal("Join failed: Session is full.", TryJoin(third, code));
         Assert.Single(Failures(third));
-        Assert.Equal(CoopStatus.AlreadyHosting, host.Await(async _ =>
-        {
-            await Lobby.HostGame();
-            return Lobby.statusText!.Text;
-        }));
+        Assert.Equal(CoopStatus.AlreadyJoinedByGuest, PressHostGame(host));
         Assert.Equal(CoopStatus.AlreadyJoined, guest.Await(async _ =>
         {
             await Lobby.JoinGame();
@@ -175,7 +171,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         {
             // From the machines of many players, since one address may fail only a few times.
             guestLine.Source = Stranger.Address(17, n);
-            Assert.Equal("Join failed: No game found for that code.", TryJoin(guest, wrong));
+            Assert.Equal("Join failed: That code is wrong: check it with the host. After three wrong codes, only a new one will do.", TryJoin(guest, wrong));
         }
         Assert.Equal(10, Failures(guest).Length);
 
@@ -188,6 +184,60 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         string fresh = Host(host);
         Assert.NotEqual(code, fresh);
         Join(guest, fresh);
+    }
+
+    /// <summary>
+    /// An address whose codes fail three times is turned away from the room even with the right one; the guest is told
+    /// to ask for a new code, the host that a code was refused, and HOST GAME then gives a new code.
+    /// </summary>
+    [Fact]
+    public void ThreeWrongCodesShutAnAddressOutAndBothLobbiesSayHowToGoOn()
+    {
+        var (host, guest) = (Peer("Ada", line: Line()), Peer("Winifred", line: Line()));
+        string code = Host(host);
+        Assert.Equal(CoopStatus.AlreadyHosting, PressHostGame(host));
+        Assert.Equal("JOIN CODE: " + code, host.Ask(_ => Lobby.joinCodeText!.Text));
+
+        foreach (string wrong in WrongCodes(code).Take(3))
+            Assert.Equal("Join failed: That code is wrong: check it with the host. After three wrong codes, only a new one will do.", TryJoin(guest, wrong));
+        const string refused = "Someone typed a wrong code for this game. If your colleague cannot get in, HOST GAME gives a new code.";
+        host.WaitUntil(_ => Lobby.statusText!.Text == refused, what: refused);
+        Assert.Equal("Join failed: Too many wrong codes for that game came from this address: ask the host for a new code.", TryJoin(guest, code));
+        Assert.Equal(4, Failures(guest).Length);
+
+        string fresh = Host(host);
+        Assert.NotEqual(code, fresh);
+        Assert.Equal(("Host ready.", "JOIN CODE: " + fresh), host.Ask(_ => (Lobby.statusText!.Text, Lobby.joinCodeText!.Text)));
+        Join(guest, fresh);
+        Assert.Equal(CoopStatus.AlreadyJoinedByGuest, PressHostGame(host));
+        Assert.Equal("JOIN CODE: " + fresh, host.Ask(_ => Lobby.joinCodeText!.Text));
+    }
+
+    /// <summary>A right code whose host's game falls silent as the guest proves it is not called wrong.</summary>
+    [Fact]
+    public void AGuestWhoseHostDoesNotAnswerIsNotToldThatItsCodeIsWrong()
+    {
+        LossyProxy hostLine = Line();
+        var (host, guest) = (Peer("Ada", line: hostLine), Peer("Winifred", line: Line()));
+        string code = Host(host);
+        hostLine.Conditions = LinkConditions.Cut;
+        Assert.Equal("Join failed: The host's game did not answer in time. Please try again.", TryJoin(guest, code));
+        Assert.Single(Failures(guest));
+    }
+
+    /// <summary>The relay was well: it was the host's own game that stood still for longer than the relay waits.</summary>
+    [Fact]
+    public async Task AHostWhoseGameStoodStillInTheLobbyIsToldSoAndHostsAgain()
+    {
+        LossyProxy line = Line();
+        HeadlessPeer host = Peer("Ada", line: line);
+        string code = Host(host);
+        await StandStill(host, line, seconds: 7);
+
+        const string told = "This game stopped answering for longer than the relay waits, so the relay let its room go. HOST GAME gives a new code.";
+        host.WaitUntil(_ => Lobby.statusText!.Text == told, seconds: 3, what: told);
+        Assert.Equal("JOIN CODE: -", host.Ask(_ => Lobby.joinCodeText!.Text));
+        Assert.NotEqual(code, Host(host));
     }
 
     /// <summary>A lobby must never read "Host ready." beside a code that the relay no longer knows.</summary>
@@ -439,4 +489,11 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
     /// <summary>How high each name stands over its player's feet.</summary>
     private static float[] NameFeet() =>
         [.. CoopPlayerNetwork.ActivePlayers.Select(player => MathF.Round(player.nameText!.TextArea.Y - player.Position.Y, 2))];
+
+    /// <summary>Presses HOST GAME, and gives the status line once the press is dealt with.</summary>
+    private static string PressHostGame(HeadlessPeer host) => host.Await(async _ =>
+    {
+        await Lobby.HostGame();
+        return Lobby.statusText!.Text;
+    });
 }

@@ -92,6 +92,22 @@ public abstract class CoopTest : Platform.PeersOnARelay
         return (host, guest, code);
     }
 
+    /// <summary>
+    /// Stops a game for some seconds, sockets and all, as a debugger, a stop signal or a closed laptop lid would:
+    /// nothing runs in it, and nothing goes in or out on its line until it runs again.
+    /// </summary>
+    protected static Task StandStill(HeadlessPeer peer, LossyProxy line, int seconds)
+    {
+        line.Conditions = LinkConditions.Cut;
+        Task still = Task.Run(() => peer.Do(_ => Thread.Sleep(TimeSpan.FromSeconds(seconds))));
+        return Task.Run(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(seconds) - TimeSpan.FromMilliseconds(100));
+            line.Conditions = default;
+            still.Wait();
+        });
+    }
+
     /// <summary>Holds the host's game still while its messages go on, and waits for the guest to see what it sees.</summary>
     protected static void AssertSameState(HeadlessPeer host, HeadlessPeer guest)
     {

@@ -14,7 +14,7 @@ public class HostilePeerTests : OnlineTest
         var (host, guest) = (Peer(), Peer());
         var code = Host(host);
 
-        Assert.Equal("No game found for that code.", TryJoin(guest, code[..^1] + (code[^1] == 'A' ? 'C' : 'A')));
+        Assert.Equal("That code is wrong: check it with the host. After three wrong codes, only a new one will do.", TryJoin(guest, code[..^1] + (code[^1] == 'A' ? 'C' : 'A')));
         Assert.Equal("No game found for that code.", TryJoin(guest, "nonsense"));
         Assert.Equal(["connected 0"], Heard(host));
         Join(guest, code);
@@ -47,7 +47,7 @@ public class HostilePeerTests : OnlineTest
         {
             guestLine.Source = Stranger.Address(14, n);
             var attempt = Stopwatch.StartNew();
-            Assert.Equal("No game found for that code.", TryJoin(guest, wrong));
+            Assert.Equal("That code is wrong: check it with the host. After three wrong codes, only a new one will do.", TryJoin(guest, wrong));
             slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, attempt.Elapsed.Ticks));
         }
 
@@ -71,8 +71,8 @@ public class HostilePeerTests : OnlineTest
 
         guestLine.Source = Stranger.Address(15, 1);
         foreach (var wrong in WrongCodes(code).Take(3))
-            Assert.Equal("No game found for that code.", TryJoin(guest, wrong));
-        Assert.Equal("Too many wrong codes for that game came from this address.", TryJoin(guest, code));
+            Assert.Equal("That code is wrong: check it with the host. After three wrong codes, only a new one will do.", TryJoin(guest, wrong));
+        Assert.Equal("Too many wrong codes for that game came from this address: ask the host for a new code.", TryJoin(guest, code));
 
         guestLine.Source = Stranger.Address(15, 2);
         Join(guest, code);

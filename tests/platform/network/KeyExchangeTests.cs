@@ -18,11 +18,28 @@ public class KeyExchangeTests
 
         Assert.Equal(agrees, hostsKey is not null);
         Assert.Equal(agrees, guestsKey is not null);
+
+        // Only a tested guess at the secret of the same room can prove wrong.
+        bool secretsDiffer = !agrees && guestsCode[..6] == Code[..6];
+        Assert.Equal((secretsDiffer, secretsDiffer), (host.FoundSecretsDiffer, guest.FoundSecretsDiffer));
         if (agrees)
         {
             Assert.Equal(hostsKey, guestsKey);
             Assert.Equal((guest.Name, host.Name), (host.PartnerName, guest.PartnerName));
         }
+    }
+
+    /// <summary>The host's last round and its leaving can come at once: the round still tells the guest its code was wrong.</summary>
+    [Fact]
+    public void WhatArrivedBeforeALaneClosedIsStillRead()
+    {
+        var lane = new DatagramPipe(_ => { });
+        lane.Deliver([1, 2, 3]);
+        lane.Close();
+
+        var buffer = new byte[8];
+        Assert.Equal(3, lane.Receive(buffer, 1000));
+        Assert.Throws<OperationCanceledException>(() => lane.Receive(buffer, 1000));
     }
 
     [Fact]

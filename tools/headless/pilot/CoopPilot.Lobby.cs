@@ -26,12 +26,7 @@ public sealed partial class CoopPilot
     public static void SignIn(HeadlessHost host, string name, int type)
     {
         host.Run(ReadingSeconds);
-        TextField field = World.Find<CoopProfileManager>()!.playerNameInput!;
-        host.Click(field);
-        host.Tap(Key.End);
-        while (field.Text.Length > 0)
-            host.Tap(Key.Backspace);
-        host.Type(name);
+        TypeOver(host, World.Find<CoopProfileManager>()!.playerNameInput!, name);
         host.Click($"TYPE {type + 1}");
         host.Click("CONTINUE");
         host.RunUntil(() => SceneManager.ActiveScene == SceneRoutes.CoopLobby && Lobby is not null, seconds: 5f);
@@ -40,12 +35,20 @@ public sealed partial class CoopPilot
 
     public static void PressHostGame(HeadlessHost host) => host.Click("HOST GAME");
 
-    /// <summary>Types in the code that the host read out, and presses JOIN GAME.</summary>
+    /// <summary>Types in the code that the host read out, over whatever was typed before, and presses JOIN GAME.</summary>
     public static void PressJoinGame(HeadlessHost host, string code)
     {
-        host.Click(Lobby!.joinCodeInput!);
-        host.Type(code);
+        TypeOver(host, Lobby!.joinCodeInput!, code);
         host.Click("JOIN GAME");
+    }
+
+    private static void TypeOver(HeadlessHost host, TextField field, string text)
+    {
+        host.Click(field);
+        host.Tap(Key.End);
+        while (field.Text.Length > 0)
+            host.Tap(Key.Backspace);
+        host.Type(text);
     }
 
     public static void PressReady(HeadlessHost host) => host.Click("READY");

@@ -20,6 +20,7 @@ public static class CoopFarewell
         PeerLoss.Left or PeerLoss.Closed => OutOfOffice + HostsDoing(loss, host),
         PeerLoss.RelayLost => "The line to the relay was lost, so the game cannot go on.",
         PeerLoss.Refused => "The host turned you away: " + RefusalWords(),
+        PeerLoss.StoodStill => $"{OnlineException.StoodStillCause}, so it was cut off from {Possessive(host)} game.",
         _ => $"The line to {Possessive(host)} game went quiet.",
     };
 
@@ -29,6 +30,7 @@ public static class CoopFarewell
         PeerLoss.Left or PeerLoss.Closed => "Host disconnected: " + HostsDoing(loss, host),
         PeerLoss.RelayLost => "Connection lost: the relay can no longer be reached.",
         PeerLoss.Refused => "Join refused: " + RefusalWords(),
+        PeerLoss.StoodStill => $"Connection lost. {OnlineException.StoodStillCause}, so it was cut off.",
         _ => $"Connection lost: the line to {Possessive(host)} game went quiet.",
     };
 
@@ -40,6 +42,7 @@ public static class CoopFarewell
         PeerLoss.RelayLost => $"The line to the relay was lost, and {Named(guest)} with it. Nobody can join any more.",
         PeerLoss.RoomClosed => $"The room was closed, and {Named(guest)} was cut off. Nobody can join any more.",
         PeerLoss.Refused => $"{Capital(Named(guest))} was sent away.",
+        PeerLoss.StoodStill => $"{OnlineException.StoodStillCause}, and {Named(guest)} was cut off. Nobody can join any more.",
         _ => $"The line to {Possessive(guest)} game went quiet.",
     };
 
@@ -47,7 +50,7 @@ public static class CoopFarewell
     public static string RoomGoneNotice(string cause) => $"{cause} Nobody can join any more: play on alone, or EXIT to the menu.";
 
     /// <summary>Whether the host's word of its guest's going already says that the room went with the guest.</summary>
-    public static bool TellsOfRoomGone(PeerLoss loss) => loss is PeerLoss.RelayLost or PeerLoss.RoomClosed;
+    public static bool TellsOfRoomGone(PeerLoss loss) => loss is PeerLoss.RelayLost or PeerLoss.RoomClosed or PeerLoss.StoodStill;
 
     public static string Possessive(string? name) => Named(name) + "'s";
 

@@ -76,14 +76,24 @@ public sealed partial class CoopRelayManager
 
     /// <summary>
     /// A session already running is kept, and said to be so; a second press while the first try is under way waits for
-    /// that one, whose status is still true.
+    /// that one, whose status is still true. A host whose room nobody has joined since a wrong code was tried for it
+    /// gives that room up for one under a new code: the colleague who mistyped may have been turned away from the old.
     /// </summary>
     private bool TellWhyNotStarting()
     {
-        if (NetworkSession.IsRunning)
-            SetStatus(NetworkSession.IsHost ? CoopStatus.AlreadyHosting : CoopStatus.AlreadyJoined);
+        if (NetworkSession.IsHost && !isStarting && !HasGuest && NetworkSession.HasRefusedACode)
+        {
+            NetworkSession.Shutdown();
+            SetJoinCode("");
+        }
+        else if (NetworkSession.IsRunning)
+        {
+            SetStatus(!NetworkSession.IsHost ? CoopStatus.AlreadyJoined : HasGuest ? CoopStatus.AlreadyJoinedByGuest : CoopStatus.AlreadyHosting);
+        }
         return isStarting || NetworkSession.IsRunning;
     }
+
+    private static bool HasGuest => NetworkSession.ConnectedClients.Any(client => client != NetworkSession.HostClientId);
 
     /// <summary>A player who left the lobby while the relay was answering must not be drawn into a session from elsewhere.</summary>
     private static bool ReleaseIfAbandoned(Allocation allocation, int startedInScene)

@@ -78,12 +78,14 @@ public sealed partial class CoopRelayManager : Component
     {
         NetworkSession.ClientDisconnected += HandleClientDisconnected;
         NetworkSession.RoomClosed += HandleRoomClosed;
+        NetworkSession.CodeRefused += HandleCodeRefused;
     }
 
     protected override void OnDisabled()
     {
         NetworkSession.ClientDisconnected -= HandleClientDisconnected;
         NetworkSession.RoomClosed -= HandleRoomClosed;
+        NetworkSession.CodeRefused -= HandleCodeRefused;
     }
 
     protected override void OnDestroyed() => SceneManager.SceneLoaded -= HandleSceneLoaded;
@@ -128,6 +130,13 @@ public sealed partial class CoopRelayManager : Component
 
         // Nothing failed as the host started: the reason names what took the room, and the way on.
         SetStatus(reason);
+    }
+
+    /// <summary>Only the lobby offers the new code that the words speak of.</summary>
+    private void HandleCodeRefused()
+    {
+        if (SceneManager.ActiveScene == SceneRoutes.CoopLobby)
+            SetStatus(CoopStatus.CodeRefused);
     }
 
     private void SetJoinCode(string code)

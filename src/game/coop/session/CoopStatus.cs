@@ -14,6 +14,13 @@ public static class CoopStatus
     public const string JoinFailed = "Join failed: ";
     public const string EmptyCode = "Join code is empty.";
     public const string AlreadyHosting = "You are hosting this game already: give your colleague the code above.";
+    public const string AlreadyJoinedByGuest = "You are hosting this game already, and your colleague has joined it.";
+
+    /// <summary>
+    /// What a host waiting in its lobby reads once a guest's code was wrong. The relay turns away an address after a few
+    /// wrong codes, so the colleague may need a new code; it is for the host to give one.
+    /// </summary>
+    public const string CodeRefused = "Someone typed a wrong code for this game. If your colleague cannot get in, HOST GAME gives a new code.";
     public const string AlreadyJoined = "You are in a game already: press MENU to leave it first.";
 
     /// <summary>A host or join that the network layer would not start, for a reason that it gives no words to.</summary>

@@ -19,7 +19,9 @@ internal static class RelayProtocol
     public const int FirstLocalPort = Relay.DefaultPort + 1;
     public const int LocalPortCount = 16;
 
-    private const int SilenceLimitMs = 4000;
+    /// <summary>A line that is silent this long is cut, at either end.</summary>
+    public const int SilenceLimitMs = 4000;
+
     private const int ConnectRetryMs = 250;
     private const int ConnectAttempts = 12;
 

@@ -24,6 +24,9 @@ public sealed partial class Allocation
     private int guessesLeft = MostWrongGuesses;
     private int wrongGuesses;
 
+    /// <summary>Exchanges in which a guest's guess at the code was tested and found wrong.</summary>
+    internal int WrongGuesses => Volatile.Read(ref wrongGuesses);
+
     internal Task<Allocation> HostAsync(int guests) => OpenAsync(() =>
     {
         IsHost = true;
@@ -48,9 +51,9 @@ public sealed partial class Allocation
         var agreeing = link.AgreeKeyAsync(exchange);
         agreeing.Wait(cancellation.Token);
 
-        // The room is there, so the one thing that fails the exchange, short of a lost line, is a wrong secret.
+        // The room is there: the exchange fails on a wrong secret, or on a host's game that does not answer in time.
         if (agreeing.Result is not { } key)
-            throw new OnlineException(OnlineException.WrongCode);
+            throw new OnlineException(exchange.FoundSecretsDiffer ? OnlineException.WrongSecret : OnlineException.NoAnswer);
         var handshake = link.OpenAsync(pipe => Dtls.Connect(pipe, exchange.Name, key));
         handshake.Wait(cancellation.Token);
         if (!handshake.Result)

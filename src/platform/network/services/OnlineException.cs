@@ -7,7 +7,9 @@ public sealed class OnlineException(string message) : Exception(message)
     internal const string Unreachable = "The relay cannot be reached.";
     internal const string NoSocket = "No network port could be opened.";
     internal const string TooManyWrongGuesses = "Ten wrong join codes were tried, so the room was closed." + NewCode + ".";
-    internal const string TurnedAway = "Too many wrong codes for that game came from this address.";
+    public const string WrongSecret = "That code is wrong: check it with the host. After three wrong codes, only a new one will do.";
+    internal const string NoAnswer = "The host's game did not answer in time. Please try again.";
+    public const string TurnedAway = "Too many wrong codes for that game came from this address: ask the host for a new code.";
 
     // What a host is told when its room is gone after it was opened, and the way on from its lobby.
     internal const string RoomIdle = "The relay closed the room after {0} without hearing from this game." + NewCode + ".";
@@ -17,6 +19,10 @@ public sealed class OnlineException(string message) : Exception(message)
     internal const string SentTooMuch =
         "The relay closed the room because this game sent more than the relay carries for one player." + NewCode + ".";
     internal const string RelayLost = "The relay stopped answering: it may have restarted, or the network is down." + NewCode + ".";
+    internal const string StoodStill = StoodStillCause + ", so the relay let its room go." + NewCode + ".";
+
+    /// <summary>Why a line was cut under a game that stood still (stopped, or its computer asleep), though the relay was well.</summary>
+    public const string StoodStillCause = "This game stopped answering for longer than the relay waits";
 
     /// <summary>The way on that a lost room's reason ends with, which only a lobby offers.</summary>
     private const string NewCode = " HOST GAME gives a new code";

@@ -86,7 +86,7 @@ internal sealed class GuestPeer(Allocation allocation, SecureLink host) : Sessio
         isLoadingScene = false;
     }
 
-    private PeerLoss WhyLost() => NetworkSession.RefusalReason.Length > 0 ? PeerLoss.Refused : Allocation.Loss;
+    private PeerLoss WhyLost() => NetworkSession.RefusalReason.Length > 0 ? PeerLoss.Refused : Judge(Allocation.Loss);
 
     private void Enter(ulong clientId, string? scene)
     {

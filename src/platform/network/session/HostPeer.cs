@@ -13,6 +13,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
     private readonly Dictionary<ulong, SecureLink> guests = [];
     private ulong lastClientId = NetworkSession.HostClientId;
     private bool hasReportedRelayLoss;
+    private int codesRefused;
 
     protected override IEnumerable<SecureLink> Links => guests.Values;
 
@@ -60,6 +61,12 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
         foreach (var (clientId, link) in guests.ToList())
             ReceiveFrom(clientId, link);
 
+        if (Allocation.WrongGuesses > codesRefused && !IsStopped)
+        {
+            codesRefused = Allocation.WrongGuesses;
+            NetworkSession.RaiseCodeRefused();
+        }
+
         if (Allocation.IsLost && !IsStopped && !hasReportedRelayLoss)
             ReportRelayLoss();
     }
@@ -72,11 +79,16 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
             Disconnect(sender, ReadFarewell(message));
     }
 
+    /// <summary>Whether a guest has tried a wrong code for this room since it opened.</summary>
+    public bool HasRefusedACode => codesRefused > 0;
+
     /// <summary>Whatever took the room, the player is told, since its code no longer opens anything.</summary>
     private void ReportRelayLoss()
     {
         hasReportedRelayLoss = true;
-        var reason = Allocation.GoneBecause ?? OnlineException.RelayLost;
+        var reason = Judge(Allocation.Loss) == PeerLoss.StoodStill
+            ? OnlineException.StoodStill
+            : Allocation.GoneBecause ?? OnlineException.RelayLost;
         Log.Warning($"[Network] {reason}");
         NetworkSession.RaiseRoomClosed(reason);
     }
@@ -95,7 +107,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
         }
 
         if (wasLost && !IsStopped)
-            Disconnect(clientId, Allocation.Loss);
+            Disconnect(clientId, Judge(Allocation.Loss));
     }
 
     /// <summary>Answers an arrival once it has spoken, and tells whether it is dealt with.</summary>

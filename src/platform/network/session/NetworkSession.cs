@@ -25,6 +25,12 @@ public static class NetworkSession
     /// </summary>
     public static event Action<string>? RoomClosed;
 
+    /// <summary>
+    /// Raised on the host each time a guest's code for its room is found wrong. The relay turns away an address whose
+    /// codes keep failing, even with the right one, so a colleague who mistyped may need a new code.
+    /// </summary>
+    public static event Action? CodeRefused;
+
     /// <summary>Made for each approved client, owned by it, and kept across scene loads.</summary>
     public static Template? PlayerTemplate { get; set; }
 
@@ -35,6 +41,9 @@ public static class NetworkSession
     public static Func<ulong, Approval>? Approve { get; set; }
 
     public static bool IsRunning => Peer is not null;
+
+    /// <summary>On the host: whether a guest has tried a wrong code for the running session's room.</summary>
+    public static bool HasRefusedACode => Peer is HostPeer { HasRefusedACode: true };
 
     public static bool IsHost => Peer is HostPeer;
 
@@ -94,6 +103,8 @@ public static class NetworkSession
         LastLoss = why;
         Log.Guard(() => ClientDisconnected?.Invoke(clientId));
     }
+
+    internal static void RaiseCodeRefused() => Log.Guard(() => CodeRefused?.Invoke());
 
     internal static void RaiseRoomClosed(string reason) => Log.Guard(() => RoomClosed?.Invoke(reason));
 

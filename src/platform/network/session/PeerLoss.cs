@@ -20,4 +20,7 @@ public enum PeerLoss
 
     /// <summary>The host turned this guest away, for <see cref="NetworkSession.RefusalReason"/>.</summary>
     Refused,
+
+    /// <summary>This end's own game stood still for longer than the line waits, and its line was cut meanwhile.</summary>
+    StoodStill,
 }

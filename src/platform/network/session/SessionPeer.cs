@@ -8,8 +8,19 @@ internal abstract class SessionPeer(Allocation allocation)
     /// <summary>Messages gather this long, since a packet's headers outweigh most of them many times over.</summary>
     private const int GatherMs = 25;
 
+    /// <summary>
+    /// After its game has stood still, a line that did not last through it is found lost at once, both when its own
+    /// sockets stood still too and when they timed it out meanwhile. A loss found later has another cause.
+    /// </summary>
+    private static readonly TimeSpan StillnessAftermath = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>Standing still for longer than the line waits in silence costs the line.</summary>
+    private static readonly TimeSpan LongestStillness = TimeSpan.FromMilliseconds(RelayProtocol.SilenceLimitMs);
+
     private long lastSentAt;
     private bool hasSaidGoodbye;
+    private (long Monotonic, DateTime Wall) lastFrameAt;
+    private long stillnessEndedAt;
 
     public Allocation Allocation => allocation;
 
@@ -28,7 +39,8 @@ internal abstract class SessionPeer(Allocation allocation)
 
     public bool Start()
     {
-        Engine.FrameStarted += Receive;
+        lastFrameAt = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+        Engine.FrameStarted += StartFrame;
         Engine.FrameEnded += EndFrame;
         SceneManager.SceneLoaded += HandleSceneLoaded;
         return Connect();
@@ -40,7 +52,7 @@ internal abstract class SessionPeer(Allocation allocation)
         if (farewell is { } how)
             SayGoodbye(how);
         IsStopped = true;
-        Engine.FrameStarted -= Receive;
+        Engine.FrameStarted -= StartFrame;
         Engine.FrameEnded -= EndFrame;
         SceneManager.SceneLoaded -= HandleSceneLoaded;
         Flush();
@@ -79,11 +91,36 @@ internal abstract class SessionPeer(Allocation allocation)
             spawned.SceneObject.Destroy();
     }
 
+    /// <summary>
+    /// Why a line went down, as this end can tell: a line lost without a word while this game had just stood still for
+    /// longer than the line waits (stopped, held in a debugger, or its computer asleep) was lost by this game's own
+    /// stillness, however well the relay was. A word from the relay still says what it says.
+    /// </summary>
+    protected PeerLoss Judge(PeerLoss loss) =>
+        loss is PeerLoss.LineLost or PeerLoss.RelayLost && !allocation.Connection.WasSentAway && HasJustStoodStill
+            ? PeerLoss.StoodStill
+            : loss;
+
+    private bool HasJustStoodStill => stillnessEndedAt != 0 && Stopwatch.GetElapsedTime(stillnessEndedAt) <= StillnessAftermath;
+
     protected abstract bool Connect();
 
     protected abstract void Receive();
 
     protected abstract void Handle(MessageKind kind, WireReader message, ulong sender);
+
+    /// <summary>
+    /// A frame that comes long after the last one ends a stillness. A computer that slept may not count its sleep on
+    /// the steady clock, but it does on the wall's.
+    /// </summary>
+    private void StartFrame()
+    {
+        (long Monotonic, DateTime Wall) now = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+        if (Stopwatch.GetElapsedTime(lastFrameAt.Monotonic, now.Monotonic) > LongestStillness || now.Wall - lastFrameAt.Wall > LongestStillness)
+            stillnessEndedAt = now.Monotonic;
+        lastFrameAt = now;
+        Receive();
+    }
 
     protected virtual void EndFrame()
     {

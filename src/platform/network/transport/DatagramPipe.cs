@@ -27,7 +27,7 @@ internal sealed class DatagramPipe(Action<byte[]> send) : DatagramTransport
 
     public int Receive(Span<byte> buffer, int waitMillis)
     {
-        if (!inbox.TryTake(out var datagram, Waits ? waitMillis : 0, Waits ? closing.Token : CancellationToken.None))
+        if (!TryTake(out var datagram, Waits ? waitMillis : 0))
             return -1;
         return datagram.AsSpan().TryCopyTo(buffer) ? datagram.Length : -1;
     }
@@ -35,6 +35,21 @@ internal sealed class DatagramPipe(Action<byte[]> send) : DatagramTransport
     public void Send(byte[] buf, int off, int len) => Send(buf.AsSpan(off, len));
 
     public void Send(ReadOnlySpan<byte> buffer) => send(buffer.ToArray());
+
+    /// <summary>What arrived before the pipe was closed is still read: a last answer may be what settles an exchange.</summary>
+    private bool TryTake(out byte[] datagram, int waitMillis)
+    {
+        try
+        {
+            return inbox.TryTake(out datagram!, waitMillis, Waits ? closing.Token : CancellationToken.None);
+        }
+        catch (OperationCanceledException)
+        {
+            if (inbox.TryTake(out datagram!))
+                return true;
+            throw;
+        }
+    }
 
     /// <summary>Ends a handshake that is still waiting.</summary>
     public void Close() => closing.Cancel();

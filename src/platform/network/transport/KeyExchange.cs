@@ -53,6 +53,9 @@ internal sealed partial class KeyExchange
     /// </summary>
     public bool HasTestedAGuess { get; private set; }
 
+    /// <summary>Whether the other end's proof, once a guess was tested, showed that the two ends hold different secrets.</summary>
+    public bool FoundSecretsDiffer { get; private set; }
+
     /// <summary>Blocks until both ends have shown that they share the secret. Null when the other end did not, or fell silent.</summary>
     public byte[]? Agree(DatagramPipe lane)
     {
@@ -64,6 +67,8 @@ internal sealed partial class KeyExchange
         catch (Exception exception) when (exception is CryptoException or WireException or TimeoutException
             or OperationCanceledException or ArgumentException or InvalidOperationException)
         {
+            // Past the test of the guess, all that can prove false is the other end's confirmation of the key.
+            FoundSecretsDiffer = exception is CryptoException && HasTestedAGuess;
             return null;
         }
     }
