@@ -54,7 +54,7 @@ public class ComebackTests
         byte[]? answer = null;
         for (var ask = 0; ask < 16 && answer is not { Length: > 0 }; ask++)
         {
-            next.Send([UnconnectedMessage, .. RelayProtocol.AskForTicket()], relayAt);
+            next.Send([UnconnectedMessage, .. RelayProtocol.AskForTicket(new byte[AddressProof.NonceSize])], relayAt);
             answer = TicketFrom(next);
         }
 
