@@ -23,7 +23,7 @@ internal sealed class AddressProof
     private const int MacSize = 16;
 
     /// <summary>A ticket is good for one to two of these, plenty for a peer that asks just before it connects.</summary>
-    private const long PeriodMs = 5_000;
+    private const long PeriodMs = 10_000;
 
     private readonly byte[] secret = RandomNumberGenerator.GetBytes(32);
     private readonly Lock gate = new();

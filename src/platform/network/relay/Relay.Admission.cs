@@ -16,13 +16,15 @@ public sealed partial class Relay
 
     /// <summary>
     /// A greeting's ticket is checked first, then whether it was spent before, then the address's attempts: only then is
-    /// any key worked out, and only a player let in keeps a line. A refusal carries back the player's own value from its
+    /// any key worked out, and only a player let in keeps a line. A player who lost its line at once and comes straight
+    /// back with the same greeting is let in on that line, whether its ticket has run out meanwhile or not. A refusal carries back the player's own value from its
     /// question, so that the player can tell it from one forged in the relay's name without a line to tag it on.
     /// </summary>
     private void HandleRequest(LiteConnectionRequest request)
     {
         var player = request.RemoteEndPoint;
-        if (!TryReadProved(player, request.Data.GetRemainingBytesSpan(), out var greeting))
+        if (!TryReadGreeting(player, request.Data.GetRemainingBytesSpan(), out var greeting)
+            || (!greeting.IsProved && !MayBeComingBack(player, greeting.PlayerHalf)))
         {
             request.RejectForce();
             return;
@@ -30,8 +32,8 @@ public sealed partial class Relay
 
         lock (gate)
         {
-            var lostLine = TakeComeback(player, greeting.PlayerHalf);
-            if (lostLine is null && !SpendTicket(greeting))
+            var lostLine = TakeComeback(player, greeting.PlayerHalf, greeting.IsProved);
+            if (lostLine is null && (!greeting.IsProved || !SpendTicket(greeting)))
             {
                 SayAgain(request, greeting);
                 return;
@@ -44,7 +46,7 @@ public sealed partial class Relay
                 return;
             }
 
-            if ((lostLine ?? greeting.Keys.ToPlayer(greeting.PlayerHalf, greeting.Proof)) is not { } line)
+            if ((lostLine ?? greeting.Keys!.ToPlayer(greeting.PlayerHalf, greeting.Proof)) is not { } line)
                 request.RejectForce();
             else if (Consider(greeting, player.Address, out var refusal) is { } room)
                 Admit(request, room, line, cameBack: lostLine is not null);
@@ -150,7 +152,7 @@ public sealed partial class Relay
     /// <summary>A greeting that came before is let in no more: only its refusal, if it had one, is said again.</summary>
     private void SayAgain(LiteConnectionRequest request, in ProvedGreeting greeting)
     {
-        if (spentTickets.RefusalOf(greeting.Serial) is { } refusal)
+        if (greeting.IsProved && spentTickets.RefusalOf(greeting.Serial) is { } refusal)
             request.RejectForce([(byte)refusal, .. greeting.Nonce]);
         else
             request.RejectForce();

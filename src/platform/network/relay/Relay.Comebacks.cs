@@ -20,13 +20,21 @@ public sealed partial class Relay
             comebacks[Place(member.Peer)] = Environment.TickCount64 + ComebackMs;
     }
 
-    /// <summary>The line that the player lost a moment ago, when this is that player coming straight back; otherwise null.</summary>
-    private TaggedLine? TakeComeback(IPEndPoint player, ReadOnlySpan<byte> playerHalf)
+    /// <summary>
+    /// The line that the player lost a moment ago, when this is that player coming straight back; otherwise null. Any
+    /// other proved greeting from there ends the wait: only the next one may be the return.
+    /// </summary>
+    private TaggedLine? TakeComeback(IPEndPoint player, ReadOnlySpan<byte> playerHalf, bool proved)
     {
-        if (!comebacks.Remove(Place(player), out var until) || until < Environment.TickCount64)
+        var line = MayBeComingBack(player, playerHalf) ? tags.Line(player) : null;
+        if ((line is null && !proved) || !comebacks.Remove(Place(player), out var until) || until < Environment.TickCount64)
             return null;
-        return tags.Line(player) is { ClosedAt: not 0 } line && line.PlayerKey.AsSpan().SequenceEqual(playerHalf) ? line : null;
+        return line;
     }
+
+    /// <summary>Whether the greeting is the one that opened the line the relay dropped at this place.</summary>
+    private bool MayBeComingBack(IPEndPoint player, ReadOnlySpan<byte> playerHalf) =>
+        tags.Line(player) is { ClosedAt: not 0 } line && line.PlayerKey.AsSpan().SequenceEqual(playerHalf);
 
     private void ForgetLateComebacks()
     {

@@ -22,29 +22,28 @@ public sealed partial class Relay
     }
 
     /// <summary>
-    /// Reads a greeting whose ticket proves that its sender receives at its address. Nothing is kept about a sender
-    /// before that, and nothing is worked out but the ticket's hash.
+    /// Reads a greeting, and whether its ticket proves that its sender receives at its address. Nothing is kept about a
+    /// sender before that, and nothing is worked out but the ticket's hash.
     /// </summary>
-    private bool TryReadProved(IPEndPoint sender, ReadOnlySpan<byte> bytes, out ProvedGreeting greeting)
+    private bool TryReadGreeting(IPEndPoint sender, ReadOnlySpan<byte> bytes, out ProvedGreeting greeting)
     {
         greeting = default;
         const int carriedBefore = AddressProof.Size + LineKeys.Size;
-        if (!RelayProtocol.TryRead(bytes, out var kind, out var carried)
-            || carried.Length < carriedBefore
-            || !proofs.Holds(sender, carried[..AddressProof.Size], out var serial, out var keys))
+        if (!RelayProtocol.TryRead(bytes, out var kind, out var carried) || carried.Length < carriedBefore)
             return false;
 
+        _ = proofs.Holds(sender, carried[..AddressProof.Size], out var serial, out var keys);
         greeting = new ProvedGreeting(
-            kind, carried[..AddressProof.Size], serial, keys!, carried[AddressProof.Size..carriedBefore], carried[carriedBefore..]);
+            kind, carried[..AddressProof.Size], serial, keys, carried[AddressProof.Size..carriedBefore], carried[carriedBefore..]);
         return true;
     }
 
     /// <summary>Whether the greeting's ticket is taken now, for the first time; a greeting sent again opens nothing.</summary>
     private bool SpendTicket(in ProvedGreeting greeting) => spentTickets.TrySpend(greeting.Serial, proofs.Issued);
 
-    /// <summary>A greeting with its proof, which the relay has checked, and what it asks behind them.</summary>
+    /// <summary>A greeting with its proof, and what it asks behind them.</summary>
     private readonly ref struct ProvedGreeting(
-        RelayRequest kind, ReadOnlySpan<byte> proof, long serial, LineKeys keys, ReadOnlySpan<byte> playerHalf, ReadOnlySpan<byte> argument)
+        RelayRequest kind, ReadOnlySpan<byte> proof, long serial, LineKeys? keys, ReadOnlySpan<byte> playerHalf, ReadOnlySpan<byte> argument)
     {
         public RelayRequest Kind { get; } = kind;
 
@@ -55,8 +54,10 @@ public sealed partial class Relay
 
         public long Serial { get; } = serial;
 
-        /// <summary>The relay's half of the key, as it was in the ticket's period.</summary>
-        public LineKeys Keys { get; } = keys;
+        /// <summary>The relay's half of the key, as it was in the ticket's period; null when the ticket does not hold.</summary>
+        public LineKeys? Keys { get; } = keys;
+
+        public bool IsProved => Keys is not null;
 
         public ReadOnlySpan<byte> PlayerHalf { get; } = playerHalf;
 

@@ -100,6 +100,16 @@ public sealed partial class Relay : IDisposable
     private byte[] IdleFarewell() =>
         [(byte)RoomFarewell.Idle, .. new WireWriter().WriteUInt32((uint)options.IdleRoomLimit.TotalSeconds).Bytes];
 
+    /// <summary>Forgets every line the relay dropped, however recently, as its tidying does once their moment is over.</summary>
+    internal void ForgetDroppedLines()
+    {
+        lock (gate)
+        {
+            while (closedLines.TryDequeue(out var closed))
+                Forget(closed);
+        }
+    }
+
     private void Tidy()
     {
         lock (gate)
