@@ -33,17 +33,22 @@ public sealed partial class Relay
         lock (gate)
         {
             var lostLine = TakeComeback(player, greeting.PlayerHalf, greeting.IsProved);
-            if (lostLine is null && (!greeting.IsProved || !SpendTicket(greeting)))
+            if (lostLine is null && (!greeting.IsProved || WasSpent(greeting)))
             {
                 SayAgain(request, greeting);
                 return;
             }
 
-            attemptsTaken += lostLine is null ? 1 : 0;
-            if (lostLine is null && !attempts.Allows(player.Address))
+            if (lostLine is null)
             {
-                Refuse(request, greeting, RelayRefusal.TooManyAttempts);
-                return;
+                attemptsTaken++;
+                var mayAttempt = attempts.Allows(player.Address);
+                SpendTicket(greeting);
+                if (!mayAttempt)
+                {
+                    Refuse(request, greeting, RelayRefusal.TooManyAttempts);
+                    return;
+                }
             }
 
             if ((lostLine ?? greeting.Keys!.ToPlayer(greeting.PlayerHalf, greeting.Proof)) is not { } line)

@@ -38,8 +38,11 @@ public sealed partial class Relay
         return true;
     }
 
-    /// <summary>Whether the greeting's ticket is taken now, for the first time; a greeting sent again opens nothing.</summary>
-    private bool SpendTicket(in ProvedGreeting greeting) => spentTickets.TrySpend(greeting.Serial, proofs.Issued);
+    /// <summary>Whether the greeting's ticket was taken before: a greeting sent again opens nothing and costs nothing.</summary>
+    private bool WasSpent(in ProvedGreeting greeting) => spentTickets.IsSpent(greeting.Serial, proofs.Issued);
+
+    /// <summary>Takes the greeting's ticket, once the address's attempt is counted, whatever the answer.</summary>
+    private void SpendTicket(in ProvedGreeting greeting) => spentTickets.TrySpend(greeting.Serial, proofs.Issued);
 
     /// <summary>A greeting with its proof, and what it asks behind them.</summary>
     private readonly ref struct ProvedGreeting(

@@ -19,15 +19,16 @@ internal sealed class SpentTickets(int window = SpentTickets.Window)
     private readonly Dictionary<long, RelayRefusal> refusals = [];
     private readonly Queue<long> refusedInTurn = new();
 
+    /// <summary>Whether the ticket was spent before, or is too old to tell.</summary>
+    public bool IsSpent(long serial, long issued) =>
+        serial < 0 || serial >= issued || issued - serial > window || spent[serial % window] == serial + 1;
+
     /// <summary>Takes the ticket, false when it was spent before or is too old to tell.</summary>
     public bool TrySpend(long serial, long issued)
     {
-        if (serial < 0 || serial >= issued || issued - serial > window)
+        if (IsSpent(serial, issued))
             return false;
-        ref var place = ref spent[serial % window];
-        if (place == serial + 1)
-            return false;
-        place = serial + 1;
+        spent[serial % window] = serial + 1;
         return true;
     }
 
