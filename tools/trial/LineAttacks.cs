@@ -249,7 +249,7 @@ internal sealed class LineAttacks(RelayUnderTrial relay, Trials trials)
         joiners.ForEach(joiner => joiner.Join());
 
         var counted = local.AttemptsTaken - attempts;
-        Trials.Note($"joins: {proved} proved joins from one address in {JoiningS} s, {counted} of them counted as attempts");
+        Trials.Note($"joins: {proved} proved joins from one address in {JoiningS} s, {counted} of them counted against its attempts");
         if (proved < JoinsPerSecond * JoiningS * 9 / 10)
             trials.Fail($"Only {proved} proved joins were sent in {JoiningS} s.");
         if (counted == 0)

@@ -17,8 +17,9 @@ public sealed partial class Relay
     /// <summary>
     /// A greeting's ticket is checked first, then whether it was spent before, then the address's attempts: only then is
     /// any key worked out, and only a player let in keeps a line. A player who lost its line at once and comes straight
-    /// back with the same greeting is let in on that line, whether its ticket has run out meanwhile or not. A refusal carries back the player's own value from its
-    /// question, so that the player can tell it from one forged in the relay's name without a line to tag it on.
+    /// back with the same greeting is let in on that line, whether its ticket has run out meanwhile or not. A refusal
+    /// carries back the player's own value from its question, so that the player can tell it from one forged in the
+    /// relay's name without a line to tag it on.
     /// </summary>
     private void HandleRequest(LiteConnectionRequest request)
     {
@@ -63,15 +64,18 @@ public sealed partial class Relay
     /// <summary>The room that the greeting may take a seat in, or why not; the default refusal is a request that means nothing.</summary>
     private RelayRoom? Consider(in ProvedGreeting greeting, IPAddress address, out RelayRefusal refusal)
     {
-        var origin = AttemptLimiter.Origin(address);
         refusal = default;
-        if (greeting.Kind is not (RelayRequest.Host or RelayRequest.Join) || (greeting.Kind == RelayRequest.Host && greeting.Argument.Length != 1))
+        var origin = AttemptLimiter.Origin(address);
+        var hosts = greeting.Kind == RelayRequest.Host && greeting.Argument.Length == 1;
+        if (!hosts && greeting.Kind != RelayRequest.Join)
             return null;
 
         if (HoldsAllItsSeats(address))
             refusal = RelayRefusal.TooManyAttempts;
-        else if (greeting.Kind == RelayRequest.Host)
-            return HasRoomFor(address) ? NewRoom(Math.Clamp((int)greeting.Argument[0], 1, RelayProtocol.MostGuests), origin) : Refused(RelayRefusal.NoRoomsLeft, out refusal);
+        else if (hosts && HasRoomFor(address))
+            return NewRoom(Math.Clamp((int)greeting.Argument[0], 1, RelayProtocol.MostGuests), origin);
+        else if (hosts)
+            refusal = RelayRefusal.NoRoomsLeft;
         else if (!rooms.TryGetValue(Encoding.ASCII.GetString(greeting.Argument), out var room))
             refusal = RelayRefusal.UnknownRoom;
         else if (room.HasTurnedAway(origin))
@@ -80,12 +84,6 @@ public sealed partial class Relay
             refusal = RelayRefusal.RoomFull;
         else
             return room;
-        return null;
-    }
-
-    private static RelayRoom? Refused(RelayRefusal why, out RelayRefusal refusal)
-    {
-        refusal = why;
         return null;
     }
 
