@@ -11,8 +11,9 @@ namespace Marrowgate.Platform.Network;
 /// </summary>
 internal sealed class LineTagLayer() : PacketLayerBase(TaggedLine.TagSize)
 {
-    /// <summary>The library's mark for a request to connect, in the low bits of a datagram's first byte.</summary>
+    /// <summary>The library's marks for a request to connect and for a message outside any connection, in the low bits of a datagram's first byte.</summary>
     private const byte ConnectRequest = 6;
+    private const byte UnconnectedMessage = 9;
 
     private const byte PacketKindBits = 0x1f;
 
@@ -32,7 +33,16 @@ internal sealed class LineTagLayer() : PacketLayerBase(TaggedLine.TagSize)
     [ThreadStatic]
     private static ((IPAddress, int) From, int Length, bool OnALine)? lastHeard;
 
+    /// <summary>
+    /// On a player's socket, the one address it speaks to: whatever comes from anywhere else is dropped, and from there,
+    /// until its line is open, all but a message outside any connection, which its ticket comes in.
+    /// </summary>
+    private (IPAddress, int)? onlyPeer;
+
     public int LineCount => lines.Count;
+
+    /// <summary>Makes this a player's socket, which hears its relay alone.</summary>
+    public void HearOnly(IPEndPoint relay) => onlyPeer = Normal(relay);
 
     public TaggedLine? Line(IPEndPoint address) => lines.GetValueOrDefault(Normal(address));
 
@@ -66,6 +76,13 @@ internal sealed class LineTagLayer() : PacketLayerBase(TaggedLine.TagSize)
     {
         var datagram = data.AsSpan(0, length);
         var key = Normal(endPoint);
+        if (onlyPeer is { } only && (!key.Equals(only) || (!lines.ContainsKey(key) && !IsKind(datagram, UnconnectedMessage))))
+        {
+            lastHeard = null;
+            length = 0;
+            return;
+        }
+
         if (!lines.TryGetValue(key, out var line))
         {
             TakeAsStrangers(key, datagram);

@@ -84,6 +84,7 @@ internal sealed class RelayConnection : IDisposable
         LocalEndPoint = new IPEndPoint(source, socket.LocalPort);
 
         relayAddress = address;
+        tags.HearOnly(address);
         var answer = AskForTicket(address, cancellation);
         var proof = answer.AsSpan(0, AddressProof.Size);
         var line = lineKeys.ToRelay(answer.AsSpan(AddressProof.Size), proof) ?? throw new OnlineException(OnlineException.Unreachable);
