@@ -8,7 +8,7 @@ namespace Marrowgate.Tests.Relay;
 public class ComebackTests
 {
     /// <summary>What a socket that does not know the relay answers its welcome with, the second time it is asked.</summary>
-    private static readonly byte[] PeerNotFound = [15, 1];
+    internal static readonly byte[] PeerNotFound = [15, 1];
 
     /// <summary>How the networking library marks a datagram outside any connection.</summary>
     private const byte UnconnectedMessage = 9;
@@ -54,7 +54,7 @@ public class ComebackTests
         byte[]? answer = null;
         for (var ask = 0; ask < 16 && answer is not { Length: > 0 }; ask++)
         {
-            next.Send([UnconnectedMessage, .. RelayProtocol.AskForTicket()], relayAt);
+            next.Send([UnconnectedMessage, .. RelayProtocol.AskForTicket(new byte[AddressProof.NonceSize])], relayAt);
             answer = TicketFrom(next);
         }
 
@@ -78,7 +78,7 @@ public class ComebackTests
         }
     }
 
-    private static byte[] Tagged(TaggedLine line, byte[] packet)
+    internal static byte[] Tagged(TaggedLine line, byte[] packet)
     {
         var buffer = new byte[packet.Length + TaggedLine.TagSize];
         packet.CopyTo(buffer, 0);

@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
 using Marrowgate.Platform.Network;
 using RelayServer = Marrowgate.Platform.Network.Relay;
 
@@ -7,6 +10,9 @@ namespace Marrowgate.Tests.Relay;
 public class ForgedDatagramTests
 {
     private static readonly RelayOptions OnLoopback = new() { Port = 0, LoopbackOnly = true };
+
+    /// <summary>How the networking library marks a datagram outside any connection.</summary>
+    private const byte UnconnectedMessage = 9;
 
     [Fact]
     public void NoDatagramForgedInAPlayersOrTheRelaysNameCutsALink()
@@ -38,6 +44,45 @@ public class ForgedDatagramTests
         Assert.Equal("so am I", guest.Hear().Text);
         Assert.False(host.Connection.HasEnded || guest.Connection.HasEnded);
         Assert.Equal(1, relay.RoomCount);
+    }
+
+    /// <summary>A player takes no answer to its question for a ticket but the one that gives back its own value.</summary>
+    [Fact]
+    public void NoTicketAnswerForgedInTheRelaysNameHoldsUpAPlayer()
+    {
+        using var forger = Forger.TryOpen();
+        if (forger is null)
+            Assert.Skip("Forging a source address takes a raw socket, which only the superuser may open.");
+
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        var shapes = ForgedDatagrams.AnswersLike(TicketAnswer(relayAt), new Random(6));
+        void Forge(IPEndPoint player, IPEndPoint _) => shapes.ForEach(shape => forger.Send(shape, from: relayAt, to: player));
+        RelayConnection.AskingForTicket += Forge;
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            using var host = RelayVisitor.Host(relay.Port);
+            using var guest = RelayVisitor.Join(relay.Port, host.Room);
+            host.HearArrivalOf(guest);
+            Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+            guest.Say(0, "in at once");
+            Assert.Equal((RelayPacket.Reliable, guest.Seat, "in at once"), host.Hear());
+        }
+        finally
+        {
+            RelayConnection.AskingForTicket -= Forge;
+        }
+    }
+
+    /// <summary>The relay's true answer to a question of someone else's, as it went on the wire.</summary>
+    private static byte[] TicketAnswer(IPEndPoint relayAt)
+    {
+        using var asker = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        asker.Client.ReceiveTimeout = 2000;
+        asker.Send([UnconnectedMessage, .. RelayProtocol.AskForTicket(RandomNumberGenerator.GetBytes(AddressProof.NonceSize))], relayAt);
+        IPEndPoint? from = null;
+        return asker.Receive(ref from);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Marrowgate.Platform.Network;
 using RelayServer = Marrowgate.Platform.Network.Relay;
 
@@ -295,14 +296,19 @@ public class RelayTests
     public void ATicketProvesTheAddressItWasSentToAndNoOther(string holder, bool holds)
     {
         var proofs = new AddressProof();
-        var ticket = proofs.Issue(IPEndPoint.Parse("127.0.0.1:4000"));
-        var forged = ticket.ToArray();
-        forged[^1] ^= 1;
+        var ticket = proofs.Issue(IPEndPoint.Parse("127.0.0.1:4000"), RandomNumberGenerator.GetBytes(AddressProof.NonceSize), out _);
+        var address = IPEndPoint.Parse(holder);
 
-        Assert.Equal(holds, proofs.Holds(IPEndPoint.Parse(holder), ticket));
-        Assert.False(proofs.Holds(IPEndPoint.Parse(holder), forged));
-        Assert.False(proofs.Holds(IPEndPoint.Parse(holder), ticket[..^1]));
-        Assert.False(new AddressProof().Holds(IPEndPoint.Parse(holder), ticket));
+        Assert.Equal(holds, proofs.Holds(address, ticket, out _, out _));
+        // Another question's value, another number, or a touched hash.
+        foreach (var at in new[] { 0, AddressProof.NonceSize + 1, AddressProof.Size - 1 })
+        {
+            var forged = ticket.ToArray();
+            forged[at] ^= 1;
+            Assert.False(proofs.Holds(address, forged, out _, out _));
+        }
+        Assert.False(proofs.Holds(address, ticket[..^1], out _, out _));
+        Assert.False(new AddressProof().Holds(address, ticket, out _, out _));
     }
 
     [Theory]

@@ -48,8 +48,20 @@ internal sealed class RelayVisitor : IDisposable
 
     public void Say(byte seat, string text) => Connection.Send(RelayPacket.Reliable, seat, Encoding.ASCII.GetBytes(text));
 
-    public (RelayPacket Kind, byte Seat, string Text) Hear() =>
-        inbox.TryTake(out var packet, Patience) ? packet : throw new TimeoutException("The relay sent nothing.");
+    public (RelayPacket Kind, byte Seat, string Text) Hear(TimeSpan? within = null) =>
+        inbox.TryTake(out var packet, within ?? Patience) ? packet : throw new TimeoutException("The relay sent nothing.");
+
+    /// <summary>Whether a packet of the kind comes within the time, whatever comes before it.</summary>
+    public bool Hears(RelayPacket kind, TimeSpan within)
+    {
+        var deadline = DateTime.UtcNow + within;
+        while (inbox.TryTake(out var packet, TimeSpan.FromTicks(Math.Max(0, (deadline - DateTime.UtcNow).Ticks))))
+        {
+            if (packet.Item1 == kind)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// Hears a guest take its seat. Should the guest's first answer from the relay have come before its own socket was

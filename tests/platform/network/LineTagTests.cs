@@ -41,12 +41,12 @@ public class LineTagTests
     public void AStrangerWithAKeyOfItsOwnIsNotHeard()
     {
         var relayKeys = new LineKeys();
-        var player = new LineKeys().ToRelay(relayKeys.Public)!;
-        var relay = relayKeys.ToPlayer(new LineKeys().Public)!;
+        var player = new LineKeys().ToRelay(relayKeys.Public, Proof)!;
+        var relay = relayKeys.ToPlayer(new LineKeys().Public, Proof)!;
 
         Assert.Null(Read(relay, Sealed(player, "let me in")));
-        Assert.Null(relayKeys.ToPlayer(new byte[LineKeys.Size]));
-        Assert.Null(relayKeys.ToPlayer(new byte[LineKeys.Size - 1]));
+        Assert.Null(relayKeys.ToPlayer(new byte[LineKeys.Size], Proof));
+        Assert.Null(relayKeys.ToPlayer(new byte[LineKeys.Size - 1], Proof));
     }
 
     [Fact]
@@ -60,10 +60,12 @@ public class LineTagTests
         Assert.Null(Read(relay, sealedInTurn[30]));
     }
 
+    private static byte[] Proof => new byte[AddressProof.Size];
+
     private static (TaggedLine Player, TaggedLine Relay) Line()
     {
         var (playerKeys, relayKeys) = (new LineKeys(), new LineKeys());
-        return (playerKeys.ToRelay(relayKeys.Public)!, relayKeys.ToPlayer(playerKeys.Public)!);
+        return (playerKeys.ToRelay(relayKeys.Public, Proof)!, relayKeys.ToPlayer(playerKeys.Public, Proof)!);
     }
 
     private static byte[] Sealed(TaggedLine line, string text)

@@ -39,6 +39,19 @@ public static class ForgedDatagrams
         ];
     }
 
+    /// <summary>
+    /// Answers in the shape of one seen on the wire, to another question: it as it was, with each byte after the first
+    /// raised, cut short at every length, one byte longer, and its start with noise behind.
+    /// </summary>
+    public static List<byte[]> AnswersLike(byte[] answer, Random random) =>
+    [
+        answer,
+        .. LaterRequests(answer),
+        .. Enumerable.Range(1, answer.Length - 1).Select(length => answer[..length]),
+        [.. answer, 0],
+        .. Enumerable.Range(1, answer.Length - 1).Select(kept => (byte[])[.. answer[..kept], .. random.GetItems<byte>(Bytes, answer.Length - kept)]),
+    ];
+
     private static byte[] Bytes { get; } = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
 
     private static bool IsConnectRequest(byte[] datagram) => datagram.Length > 1 && (datagram[0] & KindBits) == ConnectRequest;

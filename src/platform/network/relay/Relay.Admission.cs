@@ -12,11 +12,20 @@ public sealed partial class Relay
     private readonly AttemptLimiter attempts;
     private readonly AttemptLimiter searches = new(SearchesPerMinute);
     private long roomsOpened;
+    private long attemptsTaken;
 
+    /// <summary>
+    /// A greeting's ticket is checked first, then whether it was spent before, then the address's attempts: only then is
+    /// any key worked out, and only a player let in keeps a line. A player who lost its line at once and comes straight
+    /// back with the same greeting is let in on that line, whether its ticket has run out meanwhile or not. A refusal
+    /// carries back the player's own value from its question, so that the player can tell it from one forged in the
+    /// relay's name without a line to tag it on.
+    /// </summary>
     private void HandleRequest(LiteConnectionRequest request)
     {
-        var bytes = request.Data.GetRemainingBytesSpan();
-        if (!TryReadProved(request.RemoteEndPoint, bytes, out var kind, out var lineKey, out var argument) || !OpenLine(request.RemoteEndPoint, lineKey))
+        var player = request.RemoteEndPoint;
+        if (!TryReadGreeting(player, request.Data.GetRemainingBytesSpan(), out var greeting)
+            || (!greeting.IsProved && !MayBeComingBack(player, greeting.PlayerHalf)))
         {
             request.RejectForce();
             return;
@@ -24,42 +33,63 @@ public sealed partial class Relay
 
         lock (gate)
         {
-            if (kind == RelayRequest.Host && argument is [var guests])
-                OpenRoom(request, Math.Clamp((int)guests, 1, RelayProtocol.MostGuests));
-            else if (kind == RelayRequest.Join)
-                JoinRoom(request, Encoding.ASCII.GetString(argument));
+            var lostLine = TakeComeback(player, greeting.PlayerHalf, greeting.IsProved);
+            if (lostLine is null && (!greeting.IsProved || WasSpent(greeting)))
+            {
+                SayAgain(request, greeting);
+                return;
+            }
+
+            if (lostLine is null)
+            {
+                attemptsTaken++;
+                var mayAttempt = attempts.Allows(player.Address);
+                SpendTicket(greeting);
+                if (!mayAttempt)
+                {
+                    Refuse(request, greeting, RelayRefusal.TooManyAttempts);
+                    return;
+                }
+            }
+
+            if ((lostLine ?? greeting.Keys!.ToPlayer(greeting.PlayerHalf, greeting.Proof)) is not { } line)
+                request.RejectForce();
+            else if (Consider(greeting, player.Address, out var refusal) is { } room)
+                Admit(request, room, line, cameBack: lostLine is not null);
             else
-                Refuse(request, default);
+                Refuse(request, greeting, refusal);
         }
     }
 
-    private void OpenRoom(LiteConnectionRequest request, int guests)
+    /// <summary>The room that the greeting may take a seat in, or why not; the default refusal is a request that means nothing.</summary>
+    private RelayRoom? Consider(in ProvedGreeting greeting, IPAddress address, out RelayRefusal refusal)
     {
-        var address = request.RemoteEndPoint.Address;
-        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
-            Refuse(request, RelayRefusal.TooManyAttempts);
-        else if (!HasRoomFor(address))
-            Refuse(request, RelayRefusal.NoRoomsLeft);
+        refusal = default;
+        var origin = AttemptLimiter.Origin(address);
+        var hosts = greeting.Kind == RelayRequest.Host && greeting.Argument.Length == 1;
+        if (!hosts && greeting.Kind != RelayRequest.Join)
+            return null;
+
+        if (HoldsAllItsSeats(address))
+            refusal = RelayRefusal.TooManyAttempts;
+        else if (hosts && HasRoomFor(address))
+            return NewRoom(Math.Clamp((int)greeting.Argument[0], 1, RelayProtocol.MostGuests), origin);
+        else if (hosts)
+            refusal = RelayRefusal.NoRoomsLeft;
+        else if (!rooms.TryGetValue(Encoding.ASCII.GetString(greeting.Argument), out var room))
+            refusal = RelayRefusal.UnknownRoom;
+        else if (room.HasTurnedAway(origin))
+            refusal = RelayRefusal.TurnedAway;
+        else if (room.MustWait(origin))
+            refusal = RelayRefusal.TooManyAttempts;
+        else if (room.IsFull || room.IsTryingAllItMay(origin))
+            refusal = RelayRefusal.RoomFull;
         else
-            Admit(request, new RelayRoom(UnusedRoomName(), guests, AttemptLimiter.Origin(address), ++roomsOpened, options.FirstWaitAfterNoGuess), cameBack);
+            return room;
+        return null;
     }
 
-    private void JoinRoom(LiteConnectionRequest request, string name)
-    {
-        var address = request.RemoteEndPoint.Address;
-        if (!MayAttempt(request.RemoteEndPoint, out var cameBack) || HoldsAllItsSeats(address))
-            Refuse(request, RelayRefusal.TooManyAttempts);
-        else if (!rooms.TryGetValue(name, out var room))
-            Refuse(request, RelayRefusal.UnknownRoom);
-        else if (room.HasTurnedAway(AttemptLimiter.Origin(address)))
-            Refuse(request, RelayRefusal.TurnedAway);
-        else if (room.MustWait(AttemptLimiter.Origin(address)))
-            Refuse(request, RelayRefusal.TooManyAttempts);
-        else if (room.IsFull || room.IsTryingAllItMay(AttemptLimiter.Origin(address)))
-            Refuse(request, RelayRefusal.RoomFull);
-        else
-            Admit(request, room, cameBack);
-    }
+    private RelayRoom NewRoom(int guests, IPAddress origin) => new(UnusedRoomName(), guests, origin, ++roomsOpened, options.FirstWaitAfterNoGuess);
 
     private bool HasRoomFor(IPAddress address) =>
         (!options.IsLocal || IPAddress.IsLoopback(address))
@@ -94,8 +124,9 @@ public sealed partial class Relay
         return name;
     }
 
-    private void Admit(LiteConnectionRequest request, RelayRoom room, bool cameBack)
+    private void Admit(LiteConnectionRequest request, RelayRoom room, TaggedLine line, bool cameBack)
     {
+        OpenLine(request.RemoteEndPoint, line);
         if (request.Accept() is not { } peer)
         {
             CloseLine(request.RemoteEndPoint);
@@ -113,14 +144,25 @@ public sealed partial class Relay
             room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
     }
 
-    /// <summary>Keeps nothing about the peer but its line, a moment longer: should the answer get lost, it asks again.</summary>
-    private void Refuse(LiteConnectionRequest request, RelayRefusal refusal)
+    /// <summary>Keeps no line and nothing about the peer but why, should the answer get lost and the same greeting come again.</summary>
+    private void Refuse(LiteConnectionRequest request, in ProvedGreeting greeting, RelayRefusal refusal)
     {
         if (refusal == default)
+        {
             request.RejectForce();
+            return;
+        }
+        spentTickets.Refused(greeting.Serial, refusal);
+        request.RejectForce([(byte)refusal, .. greeting.Nonce]);
+    }
+
+    /// <summary>A greeting that came before is let in no more: only its refusal, if it had one, is said again.</summary>
+    private void SayAgain(LiteConnectionRequest request, in ProvedGreeting greeting)
+    {
+        if (greeting.IsProved && spentTickets.RefusalOf(greeting.Serial) is { } refusal)
+            request.RejectForce([(byte)refusal, .. greeting.Nonce]);
         else
-            request.RejectForce([(byte)refusal]);
-        CloseLine(request.RemoteEndPoint);
+            request.RejectForce();
     }
 
     /// <summary>The answer carries the same name as the question, so it is no longer.</summary>

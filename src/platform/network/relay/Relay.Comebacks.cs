@@ -3,7 +3,9 @@ using System.Net;
 namespace Marrowgate.Platform.Network;
 
 // A player whose socket did not know the relay yet when its welcome came, as happens when its machine is busy, has its
-// line dropped at once and asks again from the same address and port. That return, and only that, is free.
+// line dropped at once and asks again from the same address and port, with the same greeting. That return, and only
+// that, is free, and it is let in on the very line it lost. Whether it came back in time and whether its line is still
+// kept are decided under the relay's one lock, so the two always agree.
 public sealed partial class Relay
 {
     /// <summary>How soon such a player asks again; later, or from anywhere else, an attempt is an attempt.</summary>
@@ -18,12 +20,21 @@ public sealed partial class Relay
             comebacks[Place(member.Peer)] = Environment.TickCount64 + ComebackMs;
     }
 
-    /// <summary>Whether the player may try, and whether it tries for free, coming straight back.</summary>
-    private bool MayAttempt(IPEndPoint player, out bool cameBack)
+    /// <summary>
+    /// The line that the player lost a moment ago, when this is that player coming straight back; otherwise null. Any
+    /// other proved greeting from there ends the wait: only the next one may be the return.
+    /// </summary>
+    private TaggedLine? TakeComeback(IPEndPoint player, ReadOnlySpan<byte> playerHalf, bool proved)
     {
-        cameBack = comebacks.Remove(Place(player), out var until) && until >= Environment.TickCount64;
-        return cameBack || attempts.Allows(player.Address);
+        var line = MayBeComingBack(player, playerHalf) ? tags.Line(player) : null;
+        if ((line is null && !proved) || !comebacks.Remove(Place(player), out var until) || until < Environment.TickCount64)
+            return null;
+        return line;
     }
+
+    /// <summary>Whether the greeting is the one that opened the line the relay dropped at this place.</summary>
+    private bool MayBeComingBack(IPEndPoint player, ReadOnlySpan<byte> playerHalf) =>
+        tags.Line(player) is { ClosedAt: not 0 } line && line.PlayerKey.AsSpan().SequenceEqual(playerHalf);
 
     private void ForgetLateComebacks()
     {

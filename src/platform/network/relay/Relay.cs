@@ -54,6 +54,16 @@ public sealed partial class Relay : IDisposable
     /// <summary>The players' lines that the relay tags, those it dropped a moment ago included.</summary>
     internal int LinesKept => tags.LineCount;
 
+    /// <summary>Proved greetings that were counted against their address's attempts.</summary>
+    internal long AttemptsTaken
+    {
+        get
+        {
+            lock (gate)
+                return attemptsTaken;
+        }
+    }
+
     /// <summary>The addresses that the relay keeps a count of attempts for.</summary>
     internal int AddressesKept
     {
@@ -89,6 +99,16 @@ public sealed partial class Relay : IDisposable
 
     private byte[] IdleFarewell() =>
         [(byte)RoomFarewell.Idle, .. new WireWriter().WriteUInt32((uint)options.IdleRoomLimit.TotalSeconds).Bytes];
+
+    /// <summary>Forgets every line the relay dropped, however recently, as its tidying does once their moment is over.</summary>
+    internal void ForgetDroppedLines()
+    {
+        lock (gate)
+        {
+            while (closedLines.TryDequeue(out var closed))
+                Forget(closed);
+        }
+    }
 
     private void Tidy()
     {

@@ -33,6 +33,9 @@ public sealed record RelayOptions
     /// <summary>What one peer may send, reliably and again unreliably. A busy fight takes about a tenth of it.</summary>
     public int BytesPerSecond { get; init; } = 128 * 1024;
 
+    /// <summary>Lines that the relay dropped and still keeps a moment, for a player who comes straight back; the oldest go first.</summary>
+    internal int MostLingeringLines { get; init; } = 4096;
+
     /// <summary>The relay runs inside a game: it answers searches, and only its own machine may host on it.</summary>
     internal bool IsLocal { get; init; }
 

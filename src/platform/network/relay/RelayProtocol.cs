@@ -25,21 +25,25 @@ internal static class RelayProtocol
     private const int ConnectRetryMs = 250;
     private const int ConnectAttempts = 12;
 
-    private static ReadOnlySpan<byte> Greeting => "Marrowgate/3"u8;
+    private static ReadOnlySpan<byte> Greeting => "Marrowgate/4"u8;
 
     private static int ArgumentStart => Greeting.Length + 1;
 
     public static byte[] Request(RelayRequest request, ReadOnlySpan<byte> argument) => [.. Greeting, (byte)request, .. argument];
 
-    /// <summary>What the answer to a request for a ticket carries: the ticket, then the relay's half of each line's key.</summary>
+    /// <summary>
+    /// What the answer to a request for a ticket carries: the proof (the asker's value and the ticket), then the relay's
+    /// half of the line's key.
+    /// </summary>
     public const int TicketAnswerSize = AddressProof.Size + LineKeys.Size;
 
-    /// <summary>Asks for a ticket, in as many bytes as the answer will take.</summary>
-    public static byte[] AskForTicket() => Request(RelayRequest.Prove, new byte[TicketAnswerSize]);
+    /// <summary>Asks for a ticket, with a value of the asker's own that the answer must give back, in as many bytes as the answer will take.</summary>
+    public static byte[] AskForTicket(ReadOnlySpan<byte> nonce) =>
+        Request(RelayRequest.Prove, [.. nonce, .. new byte[TicketAnswerSize - nonce.Length]]);
 
-    /// <summary>Puts the ticket and the player's half of its line's key in front of a request's own argument.</summary>
-    public static byte[] WithTicket(byte[] request, ReadOnlySpan<byte> ticket, ReadOnlySpan<byte> lineKey) =>
-        [.. request.AsSpan(0, ArgumentStart), .. ticket, .. lineKey, .. request.AsSpan(ArgumentStart)];
+    /// <summary>Puts the proof and the player's half of its line's key in front of a request's own argument.</summary>
+    public static byte[] WithTicket(byte[] request, ReadOnlySpan<byte> proof, ReadOnlySpan<byte> lineKey) =>
+        [.. request.AsSpan(0, ArgumentStart), .. proof, .. lineKey, .. request.AsSpan(ArgumentStart)];
 
     public static bool IsRequest(ReadOnlySpan<byte> bytes, RelayRequest request, out ReadOnlySpan<byte> argument) =>
         TryRead(bytes, out var read, out argument) && read == request;

@@ -26,7 +26,23 @@ internal sealed class LineTagLayer() : PacketLayerBase(TaggedLine.TagSize)
     [ThreadStatic]
     private static ((IPAddress, int) From, byte[] Datagram)? lastRequest;
 
+    /// <summary>
+    /// Where the datagram that this thread is handing to the library came from, how long it was, and whether it came on a
+    /// line: whatever the library sends there on this thread meanwhile is its answer.
+    /// </summary>
+    [ThreadStatic]
+    private static ((IPAddress, int) From, int Length, bool OnALine)? lastHeard;
+
+    /// <summary>
+    /// On a player's socket, the one address it speaks to: whatever comes from anywhere else is dropped, and from there,
+    /// until its line is open, all but a message outside any connection, which its ticket comes in.
+    /// </summary>
+    private (IPAddress, int)? onlyPeer;
+
     public int LineCount => lines.Count;
+
+    /// <summary>Makes this a player's socket, which hears its relay alone.</summary>
+    public void HearOnly(IPEndPoint relay) => onlyPeer = Normal(relay);
 
     public TaggedLine? Line(IPEndPoint address) => lines.GetValueOrDefault(Normal(address));
 
@@ -42,57 +58,89 @@ internal sealed class LineTagLayer() : PacketLayerBase(TaggedLine.TagSize)
 
     /// <summary>
     /// The line stays tagged a while, for the library's last words on it and a quick return of the same player, but
-    /// what comes untagged from its address is a stranger's again.
+    /// what comes untagged from its address is a stranger's again. Gives the line it closed, if one was open.
     /// </summary>
-    public void Close(IPEndPoint address)
+    public TaggedLine? Close(IPEndPoint address)
     {
-        if (lines.TryGetValue(Normal(address), out var line))
-            line.ClosedAt = Environment.TickCount64;
+        if (!lines.TryGetValue(Normal(address), out var line) || line.ClosedAt != 0)
+            return null;
+        line.ClosedAt = Environment.TickCount64;
+        return line;
     }
 
-    public void ForgetClosedBefore(long moment)
-    {
-        foreach (var (address, line) in lines)
-        {
-            if (line.ClosedAt != 0 && line.ClosedAt < moment)
-                lines.TryRemove(new KeyValuePair<(IPAddress, int), TaggedLine>(address, line));
-        }
-    }
+    /// <summary>Forgets the line, unless another has taken its address since.</summary>
+    public void Forget(IPEndPoint address, TaggedLine line) =>
+        lines.TryRemove(new KeyValuePair<(IPAddress, int), TaggedLine>(Normal(address), line));
 
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
     {
         var datagram = data.AsSpan(0, length);
-        if (!lines.TryGetValue(Normal(endPoint), out var line))
+        var key = Normal(endPoint);
+        if (onlyPeer is { } only && (!key.Equals(only) || (!lines.ContainsKey(key) && !IsKind(datagram, UnconnectedMessage))))
         {
-            TakeAsStrangers(endPoint, datagram);
+            lastHeard = null;
+            length = 0;
+            return;
+        }
+
+        if (!lines.TryGetValue(key, out var line))
+        {
+            TakeAsStrangers(key, datagram);
             return;
         }
 
         var opened = line.Open(datagram);
         if (opened >= 0)
+        {
+            lastHeard = (key, length, true);
             length = opened;
+        }
         else if (line.ClosedAt != 0)
-            TakeAsStrangers(endPoint, datagram);
-        else if (!IsRepeatedRequest(line, datagram))
+        {
+            TakeAsStrangers(key, datagram);
+        }
+        else if (IsRepeatedRequest(line, datagram) || line.IsRefusal(datagram))
+        {
+            lastHeard = (key, length, true);
+        }
+        else
+        {
+            lastHeard = null;
             length = 0;
-    }
-
-    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
-    {
-        if (lines.TryGetValue(Normal(endPoint), out var line) && IsTagged(line, data.AsSpan(offset, length)))
-            length = line.Seal(data.AsSpan(offset), length);
+        }
     }
 
     /// <summary>
-    /// The request to connect goes as it is, for the relay opens the line only once it has read it. Once the relay has
-    /// dropped a line, whoever takes its address and port next is a stranger again, and is answered as one.
+    /// Tags what goes on an open line. Whoever has no open line may be anyone who forged an address: an answer to what
+    /// came from there goes untagged, and only when it is no longer than what drew it.
     /// </summary>
-    private static bool IsTagged(TaggedLine line, ReadOnlySpan<byte> datagram) =>
-        !IsConnectRequest(datagram) && (line.ClosedAt == 0 || !IsKind(datagram, UnconnectedMessage));
+    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+    {
+        var key = Normal(endPoint);
+        lines.TryGetValue(key, out var line);
+        if (line is not { ClosedAt: 0 } && lastHeard is ({ } from, var heard, false) && from.Equals(key))
+        {
+            if (length > heard)
+                length = 0;
+        }
+        else if (line is not null && IsTagged(data.AsSpan(offset, length)))
+        {
+            length = line.Seal(data.AsSpan(offset), length);
+        }
+    }
 
-    /// <summary>What comes from nobody with a line is passed on as it is, and a request to connect is noted.</summary>
-    private static void TakeAsStrangers(IPEndPoint endPoint, ReadOnlySpan<byte> datagram) =>
-        lastRequest = IsConnectRequest(datagram) ? (Normal(endPoint), datagram.ToArray()) : null;
+    /// <summary>
+    /// The request to connect goes as it is, for the relay opens the line only once it has read it. What the library
+    /// still says on its own on a line the relay dropped, its last words to the player, is tagged.
+    /// </summary>
+    private static bool IsTagged(ReadOnlySpan<byte> datagram) => !IsConnectRequest(datagram);
+
+    /// <summary>What comes from nobody with an open line is passed on as it is, and a request to connect is noted.</summary>
+    private static void TakeAsStrangers((IPAddress, int) from, ReadOnlySpan<byte> datagram)
+    {
+        lastRequest = IsConnectRequest(datagram) ? (from, datagram.ToArray()) : null;
+        lastHeard = (from, datagram.Length, false);
+    }
 
     private static bool IsConnectRequest(ReadOnlySpan<byte> datagram) => IsKind(datagram, ConnectRequest);
 

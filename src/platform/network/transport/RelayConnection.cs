@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using LiteNetLib;
 
@@ -21,6 +22,9 @@ internal sealed class RelayConnection : IDisposable
     private readonly TaskCompletionSource<string> admission = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ManualResetEventSlim ended = new();
     private readonly TaskCompletionSource<byte[]> ticket = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>This peer's own value in its question for a ticket, which only the relay's true answer gives back.</summary>
+    private readonly byte[] nonce = RandomNumberGenerator.GetBytes(AddressProof.NonceSize);
     private IPEndPoint? relayAddress;
     private LiteNetPeer? relay;
     private string? farewell;
@@ -41,6 +45,9 @@ internal sealed class RelayConnection : IDisposable
     /// one relay as if each came from a machine of its own.
     /// </summary>
     internal static AsyncLocal<IPAddress?> LoopbackSource { get; } = new();
+
+    /// <summary>Raised with where a peer speaks from and the relay's address, just before it first asks for a ticket.</summary>
+    internal static event Action<IPEndPoint, IPEndPoint>? AskingForTicket;
 
     public event Action<RelayPacket, byte, byte[]>? Received;
 
@@ -77,30 +84,39 @@ internal sealed class RelayConnection : IDisposable
         LocalEndPoint = new IPEndPoint(source, socket.LocalPort);
 
         relayAddress = address;
+        tags.HearOnly(address);
         var answer = AskForTicket(address, cancellation);
-        var line = lineKeys.ToRelay(answer.AsSpan(AddressProof.Size)) ?? throw new OnlineException(OnlineException.Unreachable);
+        var proof = answer.AsSpan(0, AddressProof.Size);
+        var line = lineKeys.ToRelay(answer.AsSpan(AddressProof.Size), proof) ?? throw new OnlineException(OnlineException.Unreachable);
+        line.RefusalMark = nonce;
 
-        // From here on, only what the relay tagged is heard, and all but the request itself goes tagged.
+        // From here on, only what the relay tagged is heard, or its refusal of this very request, and all but the
+        // request itself goes tagged.
         tags.Open(address, Line = line);
-        socket.Connect(address, RelayProtocol.WithTicket(request, answer.AsSpan(0, AddressProof.Size), lineKeys.Public));
+        socket.Connect(address, RelayProtocol.WithTicket(request, proof, lineKeys.Public));
         return admission.Task.WaitAsync(cancellation).GetAwaiter().GetResult();
     }
 
     /// <summary>The relay lets nobody in before it has seen them receive at their address, and hands out its half of the line's key.</summary>
     private byte[] AskForTicket(IPEndPoint address, CancellationToken cancellation)
     {
+        AskingForTicket?.Invoke(LocalEndPoint!, address);
         for (var ask = 0; ask < TicketAsks; ask++)
         {
-            socket.SendUnconnectedMessage(RelayProtocol.AskForTicket(), address);
+            socket.SendUnconnectedMessage(RelayProtocol.AskForTicket(nonce), address);
             if (ticket.Task.Wait(TicketWaitMs, cancellation))
                 return ticket.Task.Result;
         }
         throw new OnlineException(OnlineException.Unreachable);
     }
 
+    /// <summary>Only an answer that gives back this peer's own value answers its question: any other is someone else's, or forged.</summary>
     private void TakeTicket(IPEndPoint sender, ReadOnlySpan<byte> bytes)
     {
-        if (sender.Equals(relayAddress) && RelayProtocol.IsRequest(bytes, RelayRequest.Ticket, out var carried) && carried.Length == RelayProtocol.TicketAnswerSize)
+        if (sender.Equals(relayAddress)
+            && RelayProtocol.IsRequest(bytes, RelayRequest.Ticket, out var carried)
+            && carried.Length == RelayProtocol.TicketAnswerSize
+            && CryptographicOperations.FixedTimeEquals(carried[..AddressProof.NonceSize], nonce))
             ticket.TrySetResult(carried.ToArray());
     }
 

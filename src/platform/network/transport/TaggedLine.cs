@@ -32,6 +32,13 @@ internal sealed class TaggedLine
     /// <summary>The untagged request that opened the line, which the player sends again until it is answered.</summary>
     public byte[]? Request { get; set; }
 
+    /// <summary>
+    /// On a player's end, the value it chose for its question to the relay. The relay turns a player away before any
+    /// line is open, without a tag, and carries that value back at the end of its refusal, which nobody who did not see
+    /// the question can do.
+    /// </summary>
+    public byte[]? RefusalMark { get; set; }
+
     /// <summary>When the relay stopped using the line, or 0 while it does.</summary>
     public long ClosedAt { get; set; }
 
@@ -45,6 +52,10 @@ internal sealed class TaggedLine
         Mac(sendKey, buffer[..(length + sizeof(uint))], buffer.Slice(length + sizeof(uint), MacSize));
         return length + TagSize;
     }
+
+    /// <summary>Whether an untagged datagram is the relay's refusal of this player's own request.</summary>
+    public bool IsRefusal(ReadOnlySpan<byte> datagram) =>
+        RefusalMark is { } mark && datagram.Length > mark.Length && CryptographicOperations.FixedTimeEquals(datagram[^mark.Length..], mark);
 
     /// <summary>Checks the tag and the number of a datagram and gives the length without them, or -1 when it is not to be read.</summary>
     public int Open(ReadOnlySpan<byte> datagram)
