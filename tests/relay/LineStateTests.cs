@@ -107,7 +107,7 @@ public class LineStateTests
     [Fact]
     public void OnlyPlayersLetInKeepALineAndFewDroppedOnesAreKept()
     {
-        using var relay = RelayServer.TryStart(OnLoopback with { AttemptsPerMinute = 8, MostLingeringLines = 2, MaxSeatsPerAddress = 9 })!;
+        using var relay = RelayServer.TryStart(OnLoopback with { AttemptsPerMinute = 8, MostLingeringLines = 2, MaxSeatsPerAddress = 9, FirstWaitAfterNoGuess = TimeSpan.Zero })!;
         using var host = RelayVisitor.Host(relay.Port, guests: 8);
         var left = new List<IPEndPoint>();
         for (var n = 0; n < 4; n++)
