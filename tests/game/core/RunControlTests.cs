@@ -108,10 +108,14 @@ public sealed class RunControlTests : RunTest
         var store = new MemoryStore();
         using (TestGame game = StartQuietly(8, store: store))
         {
+            PlayerStats.Instance!.AddCoin(10);
             Die(game);
+            game.Click("DoubleCoinsButton");
+            game.WatchAd();
             Revive(game);
         }
 
+        // The run keeps its coins through the quit, and so the doubling it has had: its coins are doubled once.
         using (TestGame resumed = Resume(store))
         {
             Assert.Equal((8, (Player.MaxHP + 1) / 2), (Flow.gameLevel, Player.CurrentHP));
@@ -120,11 +124,14 @@ public sealed class RunControlTests : RunTest
             GameManager.Instance!.TryContinueWithRewardedAd(null, () => refusals++);
             Assert.Equal(1, refusals);
             Assert.True(resumed.Shows("REVIVE USED"));
+            Assert.Null(resumed.FindButton("DoubleCoinsButton"));
         }
 
-        // That death ended the run, and the next one has a revive of its own.
+        // That death ended the run, and the next one has a revive and a doubling of its own.
         using TestGame next = Resume(store);
+        PlayerStats.Instance!.AddCoin(10);
         Die(next);
+        Assert.NotNull(next.FindButton("DoubleCoinsButton"));
         Revive(next);
         Assert.False(Player.IsDead);
     }

@@ -67,6 +67,9 @@ public sealed class MenuTests
             Preferences.SetInt("Checkpoint", 31);
             Preferences.SetInt("SavedRunStage", 33);
             Preferences.SetInt("RunReviveUsed", 1);
+            Preferences.SetInt("RunCoins", 40);
+            Preferences.SetFloat("RunStress", 100f);
+            Preferences.SetFloat("RunStressFullSeconds", 1.9f);
         });
         game.Click("SETTINGS");
         Assert.Equal(offered, game.Shows("START FROM STAGE 1"));
@@ -76,6 +79,12 @@ public sealed class MenuTests
 
         Assert.Equal(offered ? 1 : null, GameLevelSystem.Instance?.gameLevel);
         Assert.Equal(!offered, Preferences.HasKey("RunReviveUsed"));
+        if (offered)
+        {
+            // The new run starts without the old one's coins, and calm rather than at the top of the meter.
+            Assert.Equal(0, RunAdState.coinsEarnedThisRun);
+            Assert.InRange(StressSystem.Instance!.stress, 0f, 1f);
+        }
     }
 
     [Fact]

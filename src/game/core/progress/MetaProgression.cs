@@ -101,14 +101,21 @@ public static partial class MetaProgression
         Preferences.DeleteKey(RunExperienceKey);
         Preferences.DeleteKey(RunUpgradesKey);
         Preferences.DeleteKey(RunUpgradeChoiceKey);
+        ForgetRunTally();
+        Preferences.SetInt(PlayerLevelKey, 1);
+        PlayerStats.ClearSavedRunBuffs();
+        Preferences.Save();
+    }
+
+    /// <summary>What a run counts of itself and the stress it stands in, which a new run starts without.</summary>
+    public static void ForgetRunTally()
+    {
         Preferences.DeleteKey(RunCoinsKey);
+        Preferences.DeleteKey(RunAdState.RunCoinsDoubledKey);
         Preferences.DeleteKey(RunKillsKey);
         Preferences.DeleteKey(RunStartBoostsKey);
         Preferences.DeleteKey(RunStressKey);
         Preferences.DeleteKey(RunStressFullSecondsKey);
-        Preferences.SetInt(PlayerLevelKey, 1);
-        PlayerStats.ClearSavedRunBuffs();
-        Preferences.Save();
     }
 
     /// <summary>Empties the whole store but for the sound switch.</summary>

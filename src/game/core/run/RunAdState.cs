@@ -10,6 +10,9 @@ public static class RunAdState
     /// <summary>The boosts that the unfinished run was given at its starts, and what each added.</summary>
     public const string RunStartBoostsKey = "RunStartBoosts";
 
+    /// <summary>Whether the unfinished run has had its coins doubled, which it may only once, resumed or not.</summary>
+    public const string RunCoinsDoubledKey = "RunCoinsDoubled";
+
     public static bool reviveUsedThisRun;
     public static bool reviveUsedOnCurrentGameOver;
     public static bool startBoostUsedThisRun;
@@ -41,7 +44,7 @@ public static class RunAdState
         reviveUsedOnCurrentGameOver = false;
         startBoostUsedThisRun = false;
         levelUpExtraChoiceUsedThisLevel = false;
-        coinMultiplierUsedThisRun = false;
+        coinMultiplierUsedThisRun = Preferences.GetInt(RunCoinsDoubledKey) == 1;
         rewardedWatchedRecently = false;
         coinsEarnedThisRun = Math.Max(0, Preferences.GetInt(RunCoinsKey));
         startBoostsTaken = Preferences.GetString(RunStartBoostsKey);
@@ -53,6 +56,7 @@ public static class RunAdState
     {
         Preferences.SetInt(RunCoinsKey, coinsEarnedThisRun);
         Preferences.SetString(RunStartBoostsKey, startBoostsTaken);
+        Preferences.SetInt(RunCoinsDoubledKey, coinMultiplierUsedThisRun ? 1 : 0);
     }
 
     public static void MarkReviveUsed()

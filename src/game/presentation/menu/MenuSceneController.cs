@@ -76,8 +76,9 @@ public sealed partial class MenuSceneController : Component
     {
         if (!MayStartFromStageOne)
             return;
-        // A run from the first stage is a new one, with a revive of its own.
+        // A run from the first stage is a new one, with a revive, coins, boosts and calm of its own.
         MetaProgression.RunReviveUsed = false;
+        MetaProgression.ForgetRunTally();
         MetaProgression.SaveRunStage(1);
         RefreshTexts();
     }
