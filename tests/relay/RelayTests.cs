@@ -196,7 +196,7 @@ public class RelayTests
         }
 
         Visit(1);
-        Assert.StartsWith("Too many attempts.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+        Assert.Equal(OnlineException.MustWait, Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
         using (From(1, () => RelayVisitor.Join(relay.Port, elsewhere.Room)))
             Visit(2, RelayPacket.GuessTested);
         Visit(2);
@@ -204,11 +204,11 @@ public class RelayTests
         Thread.Sleep(wait * 1.2);
         Visit(1);
         Thread.Sleep(wait * 1.2);
-        Assert.StartsWith("Too many attempts.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+        Assert.Equal(OnlineException.MustWait, Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
         Thread.Sleep(wait);
         Visit(1, RelayPacket.GuessRight);
         Visit(1);
-        Assert.StartsWith("Too many attempts.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+        Assert.Equal(OnlineException.MustWait, Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed partial class Relay
         else if (room.HasTurnedAway(origin))
             refusal = RelayRefusal.TurnedAway;
         else if (room.MustWait(origin))
-            refusal = RelayRefusal.TooManyAttempts;
+            refusal = RelayRefusal.MustWait;
         else if (room.IsFull || room.IsTryingAllItMay(origin))
             refusal = RelayRefusal.RoomFull;
         else

@@ -10,4 +10,7 @@ internal enum RelayRefusal : byte
 
     /// <summary>Guesses from this address failed too often in the room.</summary>
     TurnedAway,
+
+    /// <summary>This address joined the room and left without trying a code, and waits before it may join it again.</summary>
+    MustWait,
 }

@@ -211,6 +211,7 @@ internal sealed class RelayConnection : IDisposable
             RelayRefusal.RoomFull => "Session is full.",
             RelayRefusal.TooManyAttempts => "Too many attempts. Try again in a minute.",
             RelayRefusal.TurnedAway => OnlineException.TurnedAway,
+            RelayRefusal.MustWait => OnlineException.MustWait,
             _ => "The relay has no room for another game.",
         };
     }
