@@ -109,12 +109,7 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.Equal($"Joined {tidy}'s game.", guest.Ask(_ => Lobby.statusText!.Text));
         string list = $"PLAYERS\n{tidy}  TYPE 5  NOT READY\n{darts}  TYPE 3  NOT READY\n";
         guest.WaitUntil(_ => Lobby.playerListText!.Text == list, what: list);
-        host.Do(_ => Lobby.ToggleReady());
-        guest.Do(_ => Lobby.ToggleReady());
-        host.WaitUntil(_ => Lobby.Players.Count(entry => entry.IsReady) == 2);
-        host.Do(_ => Lobby.StartGame());
-        host.WaitUntil(_ => IsInArena);
-        guest.WaitUntil(_ => IsInArena);
+        StartTogether(host, guest);
         guest.WaitUntil(_ => CoopPlayerNetwork.ActivePlayers.Select(player => player.nameText!.Text).SequenceEqual([tidy, darts]));
 
         host.Do(game => game.Click("EXIT"));

@@ -83,13 +83,19 @@ public abstract class CoopTest : Platform.PeersOnARelay
         var (host, guest) = (Peer("Ada", 4, hostLine ?? Line(), weapon), Peer("Winifred", 2, guestLine ?? Line(), weapon, guestOnAPhone));
         string code = Host(host);
         Join(guest, code);
+        StartTogether(host, guest);
+        return (host, guest, code);
+    }
+
+    /// <summary>Both players press READY in their lobbies, the host starts, and both stand in the arena.</summary>
+    protected static void StartTogether(HeadlessPeer host, HeadlessPeer guest)
+    {
         host.Do(_ => Lobby.ToggleReady());
         guest.Do(_ => Lobby.ToggleReady());
         host.WaitUntil(_ => Lobby.Players.Count(entry => entry.IsReady) == 2);
         host.Do(_ => Lobby.StartGame());
         host.WaitUntil(_ => IsInArena);
         guest.WaitUntil(_ => IsInArena);
-        return (host, guest, code);
     }
 
     /// <summary>
