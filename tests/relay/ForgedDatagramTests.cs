@@ -46,6 +46,53 @@ public class ForgedDatagramTests
         Assert.Equal(1, relay.RoomCount);
     }
 
+    /// <summary>A player's socket hears its relay alone: whatever anyone else sends it draws no answer.</summary>
+    [Fact]
+    public void APlayersSocketAnswersNobodyButItsRelay()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        using var host = RelayVisitor.Host(relay.Port);
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var random = new Random(8);
+        byte[][] shapes =
+        [
+            .. Enumerable.Range(0, 256).Select(first => new[] { (byte)first }),
+            .. Enumerable.Range(0, 256).Select(first => (byte[])[(byte)first, .. random.GetItems<byte>([0, 1, 2, 255], 63)]),
+            .. ForgedDatagrams.Shapes(RelayTests.OnTheWire(relay), random),
+        ];
+
+        var answers = 0;
+        foreach (var shape in shapes)
+        {
+            stranger.Send(shape, host.Connection.LocalEndPoint!);
+            answers += Answers(stranger, TimeSpan.FromMilliseconds(2));
+        }
+        answers += Answers(stranger, TimeSpan.FromMilliseconds(500));
+
+        Assert.Equal(0, answers);
+        host.Connection.Send(RelayPacket.Stay, 0);
+        Assert.False(host.Connection.HasEnded);
+    }
+
+    private static int Answers(UdpClient socket, TimeSpan wait)
+    {
+        var answers = 0;
+        while (socket.Client.Poll(wait, SelectMode.SelectRead))
+        {
+            IPEndPoint? from = null;
+            try
+            {
+                socket.Receive(ref from);
+                answers++;
+            }
+            catch (SocketException)
+            {
+                // The other end's port was closed; nothing was said.
+            }
+        }
+        return answers;
+    }
+
     /// <summary>A player takes no answer to its question for a ticket but the one that gives back its own value.</summary>
     [Fact]
     public void NoTicketAnswerForgedInTheRelaysNameHoldsUpAPlayer()
