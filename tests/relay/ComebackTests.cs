@@ -13,8 +13,11 @@ public class ComebackTests
     /// <summary>How the networking library marks a datagram outside any connection.</summary>
     private const byte UnconnectedMessage = 9;
 
-    [Fact]
-    public void OnlyAPlayerWhoComesStraightBackOnItsLostLineGetsItsAttemptBack()
+    /// <summary>Only a line lost at once is given back: a player that held its place a while had it all along.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1500, false)]
+    public void OnlyAPlayerWhoComesStraightBackOnALineItLostAtOnceGetsItsAttemptBack(int heldMs, bool isLetBackIn)
     {
         using var forger = Forger.TryOpen();
         if (forger is null)
@@ -27,13 +30,54 @@ public class ComebackTests
         host.HearArrivalOf(guest);
         var guestAt = guest.Connection.LocalEndPoint!;
         var request = relay.LineTo(guestAt)!.Request!;
+        Thread.Sleep(heldMs);
 
         forger.Send(Tagged(guest.Connection.Line!, PeerNotFound), from: guestAt, to: relayAt);
         Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
         Assert.StartsWith("Too many attempts.", Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
 
         forger.Send(request, from: guestAt, to: relayAt);
-        Assert.Equal(RelayPacket.GuestArrived, host.Hear().Kind);
+        Assert.Equal(isLetBackIn, host.Hears(RelayPacket.GuestArrived, TimeSpan.FromSeconds(3)));
+    }
+
+    /// <summary>
+    /// A recording of the greeting, sent in the player's name as its line was lost, takes the line up again as the player
+    /// would; but nobody speaks on it, so the host never hears of a guest and nobody is charged for the seat it held.
+    /// </summary>
+    [Fact]
+    public void AGreetingRecordedAndSentAgainAsItsPlayerLostItsLineSeatsNobody()
+    {
+        using var forger = Forger.TryOpen();
+        if (forger is null)
+            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+
+        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        using var host = RelayVisitor.Host(relay.Port);
+        var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
+        var guestAt = guest.Connection.LocalEndPoint!;
+        var request = relay.LineTo(guestAt)!.Request!;
+        forger.Send(Tagged(guest.Connection.Line!, PeerNotFound), from: guestAt, to: relayAt);
+        Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
+        guest.Dispose();
+
+        forger.Send(request, from: guestAt, to: relayAt);
+        Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
+        // While the recording holds its place, another join finds none free.
+        RelayConnection.LoopbackSource.Value = Stranger.Address(14, 1);
+        using var beside = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(beside);
+        RelayConnection.LoopbackSource.Value = Stranger.Address(14, 2);
+        Assert.Equal(OnlineException.SeatContested, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
+        RelayConnection.LoopbackSource.Value = null;
+        host.Connection.Send(RelayPacket.GuestLeft, beside.Seat);
+        Assert.Equal((RelayPacket.GuestLeft, beside.Seat, ""), host.Hear());
+
+        Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is not { ClosedAt: 0 }, TimeSpan.FromSeconds(8)));
+        Assert.Throws<TimeoutException>(() => host.Hear(TimeSpan.FromSeconds(1)));
+        using var back = RelayVisitor.Join(relay.Port, host.Room);
+        Assert.Equal(RelayPacket.GuestArrived, host.HearArrivalOf(back).Kind);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public class RelayTests
         using var host = RelayVisitor.Host(relay.Port);
         using var guest = RelayVisitor.Join(relay.Port, host.Room);
         Assert.Equal((RelayPacket.GuestArrived, guest.Seat, ""), host.HearArrivalOf(guest));
+        Assert.Equal(OnlineException.SeatContested, Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+        host.Connection.Send(RelayPacket.GuessRight, guest.Seat);
         Assert.Equal("Session is full.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
 
         host.Say(guest.Seat, "last words");
@@ -157,11 +159,11 @@ public class RelayTests
         using var host = RelayVisitor.Host(relay.Port);
         using var stranger = From(1, () => RelayVisitor.Join(relay.Port, host.Room));
         host.HearArrivalOf(stranger);
-        Assert.Equal("Session is full.", Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
+        Assert.Equal(OnlineException.SeatContested, Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
 
         using var friend = From(2, () => RelayVisitor.Join(relay.Port, host.Room));
         host.HearArrivalOf(friend);
-        Assert.Equal("Session is full.", Refusal(() => From(3, () => RelayVisitor.Join(relay.Port, host.Room))));
+        Assert.Equal(OnlineException.SeatContested, Refusal(() => From(3, () => RelayVisitor.Join(relay.Port, host.Room))));
 
         host.Connection.Send(RelayPacket.GuessTested, friend.Seat);
         host.Connection.Send(RelayPacket.GuessRight, friend.Seat);
@@ -174,27 +176,42 @@ public class RelayTests
     }
 
     /// <summary>
-    /// A join that tested no guess makes its address wait before it may join that room again, longer each time; a tested
-    /// guess, another address or another room is no reason to wait, and knowing the code ends the waiting.
+    /// A join that tested no guess while it kept someone out makes its address wait before it may join that room again,
+    /// longer each time; one that kept nobody out, a tested guess, another address or another room is no reason to wait,
+    /// and knowing the code ends the waiting.
     /// </summary>
     [Fact]
-    public void AJoinThatTestsNoGuessMakesItsAddressWaitLongerEachTime()
+    public void AJoinThatKeptSomeoneOutAndTestedNoGuessMakesItsAddressWaitLongerEachTime()
     {
         var wait = TimeSpan.FromSeconds(1);
         using var relay = RelayServer.TryStart(OnLoopback with { FirstWaitAfterNoGuess = wait, MaxSeatsPerAddress = 9 })!;
         using var host = RelayVisitor.Host(relay.Port);
         using var elsewhere = RelayVisitor.Host(relay.Port);
-        void Visit(int address, RelayPacket? verdict = null)
+        var others = 50;
+        void Leave(RelayVisitor guest)
         {
-            using var guest = From(address, () => RelayVisitor.Join(relay.Port, host.Room));
-            host.HearArrivalOf(guest);
-            if (verdict is { } word)
-                host.Connection.Send(word, guest.Seat);
             host.Connection.Send(RelayPacket.GuestLeft, guest.Seat);
             Assert.True(guest.IsSentAway());
             Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
         }
+        void Visit(int address, RelayPacket? verdict = null, bool keepsSomeoneOut = true)
+        {
+            using var guest = From(address, () => RelayVisitor.Join(relay.Port, host.Room));
+            host.HearArrivalOf(guest);
+            if (keepsSomeoneOut)
+            {
+                using var beside = From(others++, () => RelayVisitor.Join(relay.Port, host.Room));
+                host.HearArrivalOf(beside);
+                Assert.Equal(OnlineException.SeatContested, Refusal(() => From(others++, () => RelayVisitor.Join(relay.Port, host.Room))));
+                Leave(beside);
+            }
+            if (verdict is { } word)
+                host.Connection.Send(word, guest.Seat);
+            Leave(guest);
+        }
 
+        Visit(1, keepsSomeoneOut: false);
+        Visit(1, keepsSomeoneOut: false);
         Visit(1);
         Assert.Equal(OnlineException.MustWait, Refusal(() => From(1, () => RelayVisitor.Join(relay.Port, host.Room))));
         using (From(1, () => RelayVisitor.Join(relay.Port, elsewhere.Room)))

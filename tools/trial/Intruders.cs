@@ -76,7 +76,7 @@ internal sealed class Intruders(RelayUnderTrial relay)
             {
                 intruder.Open(relay.EndPoint, RelayProtocol.Request(RelayRequest.Join, room), CancellationToken.None);
             }
-            catch (OnlineException busy) when (busy.Message == "Session is full.")
+            catch (OnlineException busy) when (busy.Message is "Session is full." or OnlineException.SeatContested)
             {
                 // The last one is still on its way out.
                 Thread.Sleep(FullRoomWaitMs);

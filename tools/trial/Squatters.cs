@@ -72,7 +72,7 @@ internal sealed class Squatters(RelayUnderTrial relay)
             catch (OnlineException refusal)
             {
                 outSince ??= triedAt;
-                if (refusal.Message != "Session is full.")
+                if (refusal.Message is not ("Session is full." or OnlineException.SeatContested))
                     Trials.Note($"squatters: the friend was refused: {refusal.Message}");
             }
         }

@@ -159,7 +159,7 @@ internal sealed class Trials(RelayUnderTrial relay)
                 guest.Release();
                 return true;
             }
-            catch (OnlineException busy) when (busy.Message == "Session is full." && !host.IsLost)
+            catch (OnlineException busy) when (busy.Message is "Session is full." or OnlineException.SeatContested && !host.IsLost)
             {
                 // The last guest has not been sent away yet.
                 await Task.Delay(ResendGapMs);

@@ -82,8 +82,15 @@ public sealed partial class Relay
             refusal = RelayRefusal.TurnedAway;
         else if (room.MustWait(origin))
             refusal = RelayRefusal.MustWait;
-        else if (room.IsFull || room.IsTryingAllItMay(origin))
+        else if (room.IsFull)
             refusal = RelayRefusal.RoomFull;
+        else if (room.IsContested)
+        {
+            room.KeepOut(origin);
+            refusal = RelayRefusal.SeatContested;
+        }
+        else if (room.IsTryingAllItMay(origin))
+            refusal = RelayRefusal.SeatContested;
         else
             return room;
         return null;
@@ -133,15 +140,37 @@ public sealed partial class Relay
             return;
         }
 
-        var member = new RelayMember(peer, room, room.NextSeat(), options.BytesPerSecond) { CameBack = cameBack };
+        var seat = room.NextSeat();
+        var member = new RelayMember(peer, room, seat, options.BytesPerSecond)
+        {
+            CameBack = cameBack,
+            IsUnheard = cameBack && seat != RelayRoom.HostSeat,
+            ReadWhenLetIn = line.Read,
+        };
         peer.Tag = room.Members[member.Seat] = member;
         rooms[room.Name] = room;
         room.HasSeatedAGuest |= !member.IsHost;
         member.Send(RelayPacket.Admitted, member.Seat, Encoding.ASCII.GetBytes(room.Name));
         if (member.IsHost)
             member.Send(RelayPacket.Stay, member.Seat, new WireWriter().WriteUInt32((uint)options.IdleRoomLimit.TotalMilliseconds).Bytes);
-        else
-            room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, member.Seat);
+        else if (!member.IsUnheard)
+            Announce(member);
+    }
+
+    private static void Announce(RelayMember guest)
+    {
+        guest.IsUnheard = false;
+        guest.Room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, guest.Seat);
+    }
+
+    /// <summary>Tells each host of the guests who came back and have spoken on their line since.</summary>
+    private void AnnounceTheHeard()
+    {
+        foreach (var guest in rooms.Values.SelectMany(room => room.Members.Values).Where(member => member.IsUnheard).ToList())
+        {
+            if (tags.Line(guest.Peer) is { ClosedAt: 0 } line && line.Read > guest.ReadWhenLetIn)
+                Announce(guest);
+        }
     }
 
     /// <summary>Keeps no line and nothing about the peer but why, should the answer get lost and the same greeting come again.</summary>

@@ -5,11 +5,18 @@ namespace Marrowgate.Platform.Network;
 // A player whose socket did not know the relay yet when its welcome came, as happens when its machine is busy, has its
 // line dropped at once and asks again from the same address and port, with the same greeting. That return, and only
 // that, is free, and it is let in on the very line it lost. Whether it came back in time and whether its line is still
-// kept are decided under the relay's one lock, so the two always agree.
+// kept are decided under the relay's one lock, so the two always agree. Its greeting is the same as before, and so is
+// one recorded off the path: the host hears of the guest only once the line has carried a datagram tagged by it.
 public sealed partial class Relay
 {
     /// <summary>How soon such a player asks again; later, or from anywhere else, an attempt is an attempt.</summary>
     private const int ComebackMs = 5000;
+
+    /// <summary>
+    /// How soon after its welcome such a player loses its line: one that holds its place longer and then drops it has
+    /// been there all along, and gets no free return.
+    /// </summary>
+    private const int LostAtOnceMs = 1000;
 
     private readonly Dictionary<(IPAddress, int), long> comebacks = [];
 

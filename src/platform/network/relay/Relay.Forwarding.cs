@@ -10,6 +10,9 @@ public sealed partial class Relay
         {
             if (peer.Tag is not RelayMember sender)
                 return;
+            // What came was tagged on the line, so the player who came back on it is there.
+            if (sender.IsUnheard)
+                Announce(sender);
 
             var kind = packet.IsEmpty ? default : (RelayPacket)packet[0];
             if (!sender.MaySend(kind, packet.Length))
@@ -74,7 +77,7 @@ public sealed partial class Relay
             CloseLine(peer);
             if (peer.Tag is not RelayMember member)
                 return;
-            if (reason == DisconnectReason.PeerNotFound && !member.HasSent)
+            if (reason == DisconnectReason.PeerNotFound && !member.HasSent && Environment.TickCount64 - member.AdmittedAt <= LostAtOnceMs)
                 AwaitComeback(member);
             Remove(member);
         }
@@ -92,10 +95,12 @@ public sealed partial class Relay
         var room = member.Room;
         member.Peer.Tag = null;
         room.Members.Remove(member.Seat);
+        if (member.IsUnheard)
+            return;
         if (!member.IsHost)
         {
             // A player who may come straight back on a line it lost at once held nothing yet.
-            if (!member.IsProved && !member.HasTestedAGuess && !comebacks.ContainsKey(Place(member.Peer)))
+            if (!member.IsProved && !member.HasTestedAGuess && member.KeptSomeoneOut && !comebacks.ContainsKey(Place(member.Peer)))
                 room.HeldInVain(member.Origin);
             room.Members.GetValueOrDefault(RelayRoom.HostSeat)?.Send(RelayPacket.GuestLeft, member.Seat);
             return;

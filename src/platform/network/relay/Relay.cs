@@ -118,6 +118,7 @@ public sealed partial class Relay : IDisposable
             searches.ForgetQuietAddresses();
             ForgetOldLines();
             ForgetLateComebacks();
+            AnnounceTheHeard();
             foreach (var room in rooms.Values.Where(room => room.HasBeenIdleFor(options.IdleRoomLimit)).ToList())
                 SendAway(room.Members[RelayRoom.HostSeat], IdleFarewell());
             while (leaving.TryPeek(out var next) && next.Deadline <= Environment.TickCount64)

@@ -36,6 +36,21 @@ internal sealed class RelayMember(LiteNetPeer peer, RelayRoom room, byte seat, i
     /// <summary>Whether the host found that this guest knew the code, which makes the seat the guest's.</summary>
     public bool IsProved { get; set; }
 
+    /// <summary>Whether a join from elsewhere found no place to try the code while this guest held one.</summary>
+    public bool KeptSomeoneOut { get; set; }
+
+    /// <summary>
+    /// Whether the room has yet to hear of this guest: one let in on a line it came back to says nothing to the host
+    /// until a datagram tagged on that line shows that the player is there, and not a recording of its greeting.
+    /// </summary>
+    public bool IsUnheard { get; set; }
+
+    /// <summary>How many tagged datagrams the line had read when the peer was let in on it.</summary>
+    public long ReadWhenLetIn { get; init; }
+
+    /// <summary>When the relay let the peer in.</summary>
+    public long AdmittedAt { get; } = Environment.TickCount64;
+
     /// <summary>Whether anything came from the peer since it was let in.</summary>
     public bool HasSent { get; private set; }
 

@@ -13,4 +13,7 @@ internal enum RelayRefusal : byte
 
     /// <summary>This address joined the room and left without trying a code, and waits before it may join it again.</summary>
     MustWait,
+
+    /// <summary>Every place to try the room's code is taken by joins still under way.</summary>
+    SeatContested,
 }

@@ -7,6 +7,7 @@ namespace Marrowgate.Platform.Network;
 /// A seat is a guest's once the host has found that it knows the code. Until then one more guest than the room seats may
 /// try at once, each address no more than the room seats, so that a stranger who only knows the room's name never keeps
 /// out a friend who knows the whole code: the friend tries beside the stranger, and whoever proves the code takes the seat.
+/// Strangers from several addresses who take every place to try pay for each join that kept someone out with a wait.
 /// </remarks>
 internal sealed class RelayRoom(string name, int capacity, IPAddress origin, long number, TimeSpan firstWait)
 {
@@ -41,7 +42,11 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
     /// <summary>Everyone in the room by seat, the host included.</summary>
     public Dictionary<byte, RelayMember> Members { get; } = [];
 
-    public bool IsFull => Guests(proved: true) >= capacity || Guests(proved: false) > capacity;
+    /// <summary>Whether every seat is a guest's who knew the code.</summary>
+    public bool IsFull => Guests(proved: true) >= capacity;
+
+    /// <summary>Whether every place to try the code is taken by a join still under way.</summary>
+    public bool IsContested => Guests(proved: false) > capacity;
 
     /// <summary>The guests still trying the code, for whom the seat makes no room once another proves it.</summary>
     public IEnumerable<RelayMember> Contenders => Members.Values.Where(member => !member.IsHost && !member.IsProved);
@@ -83,12 +88,23 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
     /// <summary>Whether the address is trying the code in as many places as the room seats, and may try in no more.</summary>
     public bool IsTryingAllItMay(IPAddress origin) => Contenders.Count(member => member.Origin.Equals(origin)) >= capacity;
 
+    /// <summary>
+    /// A join from this address found every place to try taken: the joins from elsewhere that hold them now keep
+    /// someone out, and are charged for it should they end having tested nothing.
+    /// </summary>
+    public void KeepOut(IPAddress origin)
+    {
+        foreach (var contender in Contenders.Where(contender => !contender.Origin.Equals(origin)))
+            contender.KeptSomeoneOut = true;
+    }
+
     /// <summary>Whether the address must still wait after its joins that tested no guess.</summary>
     public bool MustWait(IPAddress origin) => waits.TryGetValue(origin, out var wait) && wait.Until > Environment.TickCount64;
 
     /// <summary>
-    /// A guest left, or was sent away, without having a guess tested: its address waits before it may join again, a
-    /// wait that doubles each time, so that such joins hold the seat for an ever smaller share of the time.
+    /// A guest that kept someone out left, or was sent away, without having a guess tested: its address waits before it
+    /// may join again, a wait that doubles each time, so that such joins hold the seat for an ever smaller share of the
+    /// time. A join that kept nobody out, such as a friend's that it gave up on, costs nothing.
     /// </summary>
     public void HeldInVain(IPAddress origin)
     {

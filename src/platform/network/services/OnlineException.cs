@@ -10,6 +10,7 @@ public sealed class OnlineException(string message) : Exception(message)
     public const string WrongSecret = "That code is wrong: check it with the host. After three wrong codes, only a new one will do.";
     internal const string NoAnswer = "The host's game did not answer in time. Please try again.";
     public const string TurnedAway = "Too many wrong codes for that game came from this address: ask the host for a new code.";
+    public const string SeatContested = "Another join to that game is under way: try again in a few seconds.";
     public const string MustWait = "This address joined that game without trying a code, and must wait before it joins again: try again in a little while.";
 
     // What a host is told when its room is gone after it was opened, and the way on from its lobby.

@@ -212,6 +212,7 @@ internal sealed class RelayConnection : IDisposable
             RelayRefusal.TooManyAttempts => "Too many attempts. Try again in a minute.",
             RelayRefusal.TurnedAway => OnlineException.TurnedAway,
             RelayRefusal.MustWait => OnlineException.MustWait,
+            RelayRefusal.SeatContested => OnlineException.SeatContested,
             _ => "The relay has no room for another game.",
         };
     }

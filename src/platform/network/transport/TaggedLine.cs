@@ -22,6 +22,7 @@ internal sealed class TaggedLine
     private long sent;
     private uint newest;
     private ulong heard;
+    private long read;
 
     public TaggedLine(byte[] sendKey, byte[] receiveKey, byte[] playerKey) =>
         (this.sendKey, this.receiveKey, PlayerKey) = (sendKey, receiveKey, playerKey);
@@ -38,6 +39,16 @@ internal sealed class TaggedLine
     /// the question can do.
     /// </summary>
     public byte[]? RefusalMark { get; set; }
+
+    /// <summary>How many tagged datagrams the line has read: each one, the other end speaking on it.</summary>
+    public long Read
+    {
+        get
+        {
+            lock (gate)
+                return read;
+        }
+    }
 
     /// <summary>When the relay stopped using the line, or 0 while it does.</summary>
     public long ClosedAt { get; set; }
@@ -71,7 +82,10 @@ internal sealed class TaggedLine
 
         lock (gate)
         {
-            return TakeNumber(BinaryPrimitives.ReadUInt32LittleEndian(datagram[length..])) ? length : -1;
+            if (!TakeNumber(BinaryPrimitives.ReadUInt32LittleEndian(datagram[length..])))
+                return -1;
+            read++;
+            return length;
         }
     }
 
