@@ -28,12 +28,8 @@ public class ComebackTests
         using var host = RelayVisitor.Host(relay.Port);
         using var guest = RelayVisitor.Join(relay.Port, host.Room);
         host.HearArrivalOf(guest);
-        var guestAt = guest.Connection.LocalEndPoint!;
-        var request = relay.LineTo(guestAt)!.Request!;
         Thread.Sleep(heldMs);
-
-        forger.Send(Tagged(guest.Connection.Line!, PeerNotFound), from: guestAt, to: relayAt);
-        Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
+        var (guestAt, request) = DropLine(forger, relay, host, guest);
         Assert.StartsWith("Too many attempts.", Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
 
         forger.Send(request, from: guestAt, to: relayAt);
@@ -56,10 +52,7 @@ public class ComebackTests
         using var host = RelayVisitor.Host(relay.Port);
         var guest = RelayVisitor.Join(relay.Port, host.Room);
         host.HearArrivalOf(guest);
-        var guestAt = guest.Connection.LocalEndPoint!;
-        var request = relay.LineTo(guestAt)!.Request!;
-        forger.Send(Tagged(guest.Connection.Line!, PeerNotFound), from: guestAt, to: relayAt);
-        Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
+        var (guestAt, request) = DropLine(forger, relay, host, guest);
         guest.Dispose();
 
         forger.Send(request, from: guestAt, to: relayAt);
@@ -120,6 +113,16 @@ public class ComebackTests
         {
             return null;
         }
+    }
+
+    /// <summary>Has the relay drop a guest's line as a socket that does not know it would, and gives the greeting that opened it.</summary>
+    internal static (IPEndPoint GuestAt, byte[] Greeting) DropLine(Forger forger, RelayServer relay, RelayVisitor host, RelayVisitor guest)
+    {
+        var guestAt = guest.Connection.LocalEndPoint!;
+        var greeting = relay.LineTo(guestAt)!.Request!;
+        forger.Send(Tagged(guest.Connection.Line!, PeerNotFound), from: guestAt, to: new IPEndPoint(IPAddress.Loopback, relay.Port));
+        Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
+        return (guestAt, greeting);
     }
 
     internal static byte[] Tagged(TaggedLine line, byte[] packet)

@@ -142,10 +142,7 @@ public class LineStateTests
         using var host = RelayVisitor.Host(relay.Port);
         using var guest = RelayVisitor.Join(relay.Port, host.Room);
         host.HearArrivalOf(guest);
-        var guestAt = guest.Connection.LocalEndPoint!;
-        var request = relay.LineTo(guestAt)!.Request!;
-        forger.Send(ComebackTests.Tagged(guest.Connection.Line!, ComebackTests.PeerNotFound), from: guestAt, to: relayAt);
-        Assert.Equal((RelayPacket.GuestLeft, guest.Seat, ""), host.Hear());
+        var (guestAt, request) = ComebackTests.DropLine(forger, relay, host, guest);
 
         // The comeback comes as the relay has found the line old enough to forget.
         var forgotten = 0;
