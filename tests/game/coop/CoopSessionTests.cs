@@ -269,6 +269,11 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby);
         Assert.InRange(since.Elapsed.TotalSeconds, 0, 3);
 
+        // Nothing of the start that was left still knocks at the relay.
+        long knocked = slowLine.BytesToRelay;
+        Thread.Sleep(1000);
+        Assert.Equal(knocked, slowLine.BytesToRelay);
+
         if (button == "HOST GAME")
             Assert.NotEqual("", Host(guest));
         else
