@@ -54,14 +54,14 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
 
     protected override void Receive()
     {
-        // Before the arrivals: a guest who comes in makes every earlier wrong code old news.
-        NoteRefusedCodes();
         while (Allocation.TakeLink() is { } link)
             arrivals.Add((link, Environment.TickCount64 + HelloLimitMs));
         arrivals.RemoveAll(arrival => !IsStopped && TryGreet(arrival.Link, arrival.Deadline));
 
         foreach (var (clientId, link) in guests.ToList())
             ReceiveFrom(clientId, link);
+
+        NoteRefusedCodes();
 
         if (Allocation.IsLost && !IsStopped && !hasReportedRelayLoss)
             ReportRelayLoss();
