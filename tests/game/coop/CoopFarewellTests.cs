@@ -28,6 +28,8 @@ public sealed partial class CoopFarewellTests : CoopTest
         GuestStandsStill,
         HostStandsStill,
         GuestsLineGoesQuietAfterItStoodStill,
+        GuestSendsTooMuch,
+        HostSendsTooMuch,
     }
 
     [Theory]
@@ -37,9 +39,9 @@ public sealed partial class CoopFarewellTests : CoopTest
     [InlineData(Going.HostClosesTheGame, null, "HOST DISCONNECTED", "Host disconnected: Ada closed the game.")]
     [InlineData(
         Going.RelayGoesAway,
-        "The line to the relay was lost, and Winifred with it. Nobody can join any more.",
+        "The relay was shut down, and Winifred was cut off. Nobody can join any more.",
         "CONNECTION LOST",
-        "Connection lost: the relay can no longer be reached.")]
+        "Connection lost: the relay was shut down.")]
     [InlineData(
         Going.GuestStandsStill,
         "The line to Winifred's game went quiet.",
@@ -55,6 +57,16 @@ public sealed partial class CoopFarewellTests : CoopTest
         "The line to Winifred's game went quiet.",
         "CONNECTION LOST",
         "Connection lost: the relay can no longer be reached.")]
+    [InlineData(
+        Going.GuestSendsTooMuch,
+        "The line to Winifred's game went quiet.",
+        "CONNECTION LOST",
+        "Connection lost: this game sent more than the relay carries for one player, so the relay cut it off.")]
+    [InlineData(
+        Going.HostSendsTooMuch,
+        "This game sent more than the relay carries for one player, so the relay cut it off, and Winifred with it. Nobody can join any more.",
+        "CONNECTION LOST",
+        "Connection lost: the line to Ada's game went quiet.")]
     public void EveryoneStillPlayingIsToldHowTheGameBrokeAndFindsTheWayToTheTitle(
         Going going, string? hostReads, string? guestHeading, string? guestLobbyLine)
     {
@@ -181,8 +193,27 @@ public sealed partial class CoopFarewellTests : CoopTest
             case Going.RelayGoesAway:
                 StopRelay();
                 break;
+            case Going.GuestSendsTooMuch:
+                guest.Do(_ => SendTooMuch());
+                break;
+            case Going.HostSendsTooMuch:
+                host.Do(_ => SendTooMuch());
+                break;
         }
         return since;
+    }
+
+    /// <summary>Far more than the relay carries for one player in a burst, addressed to nothing that the other end has.</summary>
+    private static void SendTooMuch()
+    {
+        WireWriter noise = SessionPeer.Message(MessageKind.Call).WriteInt(int.MaxValue).WriteByte(0).WriteBytes(new byte[60_000]);
+        for (int i = 0; i < 20; i++)
+        {
+            if (NetworkSession.Peer is HostPeer host)
+                host.Broadcast(noise);
+            else
+                ((GuestPeer)NetworkSession.Peer!).Send(noise);
+        }
     }
 
     private static void LeaveBy(HeadlessPeer peer, string button)

@@ -208,6 +208,85 @@ public sealed class CoopSessionTests(ITestOutputHelper output) : CoopTest
         Assert.Equal("JOIN CODE: " + fresh, host.Ask(_ => Lobby.joinCodeText!.Text));
     }
 
+    /// <summary>
+    /// Once the colleague is in, a wrong code typed before is old news: the lobby no longer speaks of it, and HOST GAME
+    /// keeps the room once the colleague has gone again. A wrong code typed after that is news again.
+    /// </summary>
+    [Fact]
+    public void AWrongCodeNoLongerSpeaksOnceTheColleagueHasJoined()
+    {
+        var (host, guest) = (Peer("Ada", line: Line()), Peer("Winifred", line: Line()));
+        string code = Host(host);
+        string[] wrong = [.. WrongCodes(code).Take(2)];
+        Assert.StartsWith("Join failed: That code is wrong", TryJoin(guest, wrong[0]));
+        host.WaitUntil(_ => Lobby.statusText!.Text == CoopStatus.CodeRefused, what: CoopStatus.CodeRefused);
+
+        Join(guest, code);
+        host.WaitUntil(_ => Lobby.Players.Count == 2);
+        Assert.Equal("Host ready.", host.Ask(_ => Lobby.statusText!.Text));
+        guest.Do(game => game.Click("MENU"));
+        host.WaitUntil(_ => Lobby.statusText!.Text == "Winifred left the game.");
+        Assert.Equal(CoopStatus.AlreadyHosting, PressHostGame(host));
+        Assert.Equal("JOIN CODE: " + code, host.Ask(_ => Lobby.joinCodeText!.Text));
+
+        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.Menu);
+        guest.Do(_ => SceneManager.Load(SceneRoutes.CoopLobby));
+        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby);
+        Assert.StartsWith("Join failed: That code is wrong", TryJoin(guest, wrong[1]));
+        host.WaitUntil(_ => Lobby.statusText!.Text == CoopStatus.CodeRefused, what: CoopStatus.CodeRefused);
+        Assert.Equal(2, Failures(guest).Length);
+        Assert.NotEqual(code, Host(host));
+    }
+
+    /// <summary>
+    /// A host or a join left for the menu while the relay does not answer: back in the lobby, both buttons start afresh,
+    /// and the attempt that was left ends without a word on the screen or in the log.
+    /// </summary>
+    [Theory]
+    [InlineData("HOST GAME")]
+    [InlineData("JOIN GAME")]
+    public void APlayerWhoLeftTheLobbyAsAGameStartedFindsHostAndJoinWorkingWhenBack(string button)
+    {
+        LossyProxy guestsLine = Line();
+        var (slowLine, host, guest) = (Line(new LinkConditions(LatencyMs: 1500)), Peer("Ada", line: Line()), Peer("Winifred", line: guestsLine));
+        string code = Host(host);
+        var (slow, own) = (slowLine.Address, guestsLine.Address);
+        Stopwatch since = Stopwatch.StartNew();
+        guest.Do(game =>
+        {
+            OnlineServices.RelayAddress = slow;
+            Lobby.joinCodeInput!.Text = code;
+            game.Click(button);
+        });
+        guest.WaitUntil(_ => Lobby.statusText!.Text is CoopStatus.Initializing or CoopStatus.Joining);
+        guest.Do(game => game.Click("MENU"));
+        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.Menu);
+        guest.Do(_ =>
+        {
+            OnlineServices.RelayAddress = own;
+            SceneManager.Load(SceneRoutes.CoopLobby);
+        });
+        guest.WaitUntil(_ => SceneManager.ActiveScene == SceneRoutes.CoopLobby);
+        Assert.InRange(since.Elapsed.TotalSeconds, 0, 3);
+
+        // Nothing of the start that was left still knocks at the relay.
+        long knocked = slowLine.BytesToRelay;
+        Thread.Sleep(1000);
+        Assert.Equal(knocked, slowLine.BytesToRelay);
+
+        if (button == "HOST GAME")
+            Assert.NotEqual("", Host(guest));
+        else
+            Join(guest, code);
+        string status = guest.Ask(_ => Lobby.statusText!.Text);
+        Assert.True(status is "Host ready." or "Joined Ada's game.", status);
+
+        // Long after the start that was left has given up, or got through.
+        Thread.Sleep(TimeSpan.FromSeconds(11) - since.Elapsed);
+        Assert.Equal(status, guest.Ask(_ => Lobby.statusText!.Text));
+        Assert.Equal(button == "HOST GAME" ? 1 : 2, host.Ask(_ => Lobby.Players.Count));
+    }
+
     /// <summary>A right code whose host's game falls silent as the guest proves it is not called wrong.</summary>
     [Fact]
     public void AGuestWhoseHostDoesNotAnswerIsNotToldThatItsCodeIsWrong()

@@ -109,8 +109,8 @@ internal sealed record CoopFault(int Seed, CoopBreak Break, bool ByExit) : Job(S
                 relay.Dispose();
                 return
                 [
-                    (host, "host", [CoopFarewell.HostNotice(PeerLoss.RelayLost, Guest)], Task.CompletedTask),
-                    (guest, "guest", GuestWords(PeerLoss.RelayLost), Task.CompletedTask),
+                    (host, "host", [CoopFarewell.HostNotice(PeerLoss.RelayStopped, Guest)], Task.CompletedTask),
+                    (guest, "guest", GuestWords(PeerLoss.RelayStopped), Task.CompletedTask),
                 ];
         }
     }

@@ -19,6 +19,8 @@ public static class CoopFarewell
     {
         PeerLoss.Left or PeerLoss.Closed => OutOfOffice + HostsDoing(loss, host),
         PeerLoss.RelayLost => "The line to the relay was lost, so the game cannot go on.",
+        PeerLoss.RelayStopped => $"{OnlineException.RelayStoppedCause}, so the game cannot go on.",
+        PeerLoss.SentTooMuch => $"{OnlineException.SentTooMuchCause}, so the relay cut it off from {Possessive(host)} game.",
         PeerLoss.Refused => "The host turned you away: " + RefusalWords(),
         PeerLoss.StoodStill => $"{OnlineException.StoodStillCause}, so it was cut off from {Possessive(host)} game.",
         _ => $"The line to {Possessive(host)} game went quiet.",
@@ -29,6 +31,8 @@ public static class CoopFarewell
     {
         PeerLoss.Left or PeerLoss.Closed => "Host disconnected: " + HostsDoing(loss, host),
         PeerLoss.RelayLost => "Connection lost: the relay can no longer be reached.",
+        PeerLoss.RelayStopped => $"Connection lost: {Lower(OnlineException.RelayStoppedCause)}.",
+        PeerLoss.SentTooMuch => $"Connection lost: {Lower(OnlineException.SentTooMuchCause)}, so the relay cut it off.",
         PeerLoss.Refused => "Join refused: " + RefusalWords(),
         PeerLoss.StoodStill => $"Connection lost. {OnlineException.StoodStillCause}, so it was cut off.",
         _ => $"Connection lost: the line to {Possessive(host)} game went quiet.",
@@ -40,6 +44,8 @@ public static class CoopFarewell
         PeerLoss.Left => $"{Capital(Named(guest))} left the game.",
         PeerLoss.Closed => $"{Capital(Named(guest))} closed the game.",
         PeerLoss.RelayLost => $"The line to the relay was lost, and {Named(guest)} with it. Nobody can join any more.",
+        PeerLoss.RelayStopped => $"{OnlineException.RelayStoppedCause}, and {Named(guest)} was cut off. Nobody can join any more.",
+        PeerLoss.SentTooMuch => $"{OnlineException.SentTooMuchCause}, so the relay cut it off, and {Named(guest)} with it. Nobody can join any more.",
         PeerLoss.RoomClosed => $"The room was closed, and {Named(guest)} was cut off. Nobody can join any more.",
         PeerLoss.Refused => $"{Capital(Named(guest))} was sent away.",
         PeerLoss.StoodStill => $"{OnlineException.StoodStillCause}, and {Named(guest)} was cut off. Nobody can join any more.",
@@ -50,7 +56,8 @@ public static class CoopFarewell
     public static string RoomGoneNotice(string cause) => $"{cause} Nobody can join any more: play on alone, or EXIT to the menu.";
 
     /// <summary>Whether the host's word of its guest's going already says that the room went with the guest.</summary>
-    public static bool TellsOfRoomGone(PeerLoss loss) => loss is PeerLoss.RelayLost or PeerLoss.RoomClosed or PeerLoss.StoodStill;
+    public static bool TellsOfRoomGone(PeerLoss loss) =>
+        loss is PeerLoss.RelayLost or PeerLoss.RelayStopped or PeerLoss.RoomClosed or PeerLoss.StoodStill or PeerLoss.SentTooMuch;
 
     public static string Possessive(string? name) => Named(name) + "'s";
 
@@ -64,6 +71,8 @@ public static class CoopFarewell
     private static bool IsHostsDoing(PeerLoss loss) => loss is PeerLoss.Left or PeerLoss.Closed;
 
     private static string Named(string? name) => string.IsNullOrWhiteSpace(name) ? NoName : name;
+
+    private static string Lower(string cause) => cause.Length > 0 ? char.ToLowerInvariant(cause[0]) + cause[1..] : cause;
 
     private static string Capital(string text) => text.Length > 0 && char.IsLower(text[0]) ? char.ToUpperInvariant(text[0]) + text[1..] : text;
 }

@@ -9,16 +9,16 @@ public sealed partial class CoopRelayManager
         if (TellWhyNotStarting())
             return NetworkSession.IsHost ? CurrentJoinCode ?? "" : "";
 
-        int scene = SceneManager.LoadCount;
+        CancellationTokenSource attempt = BeginAttempt();
         try
         {
-            isStarting = true;
             SetStatus(CoopStatus.Initializing);
             await PrepareSession();
-            Allocation allocation = await OnlineServices.AllocateAsync(Math.Max(1, maxClients - 1));
-            string code = CurrentJoinCode = await OnlineServices.GetJoinCodeAsync(allocation);
-            if (ReleaseIfAbandoned(allocation, scene))
+            Allocation allocation = await OnlineServices.AllocateAsync(Math.Max(1, maxClients - 1), attempt.Token);
+            string code = await OnlineServices.GetJoinCodeAsync(allocation);
+            if (ReleaseIfAbandoned(allocation, attempt))
                 return "";
+            CurrentJoinCode = code;
             if (!NetworkSession.StartHost(allocation, relayConnectionType))
                 throw new OnlineException(CoopStatus.NotStarted);
 
@@ -28,12 +28,12 @@ public sealed partial class CoopRelayManager
         }
         catch (Exception exception)
         {
-            ReportFailure(CoopStatus.HostFailed, exception);
+            ReportFailure(CoopStatus.HostFailed, exception, attempt);
             return "";
         }
         finally
         {
-            isStarting = false;
+            EndAttempt(attempt);
         }
     }
 
@@ -43,10 +43,9 @@ public sealed partial class CoopRelayManager
         if (TellWhyNotStarting())
             return false;
 
-        int scene = SceneManager.LoadCount;
+        CancellationTokenSource attempt = BeginAttempt();
         try
         {
-            isStarting = true;
             // A code read out in two halves, or pasted across a line break, has blanks that are not its own.
             string code = string.Concat((joinCode ?? "").Where(character => !char.IsWhiteSpace(character))).ToUpperInvariant();
             if (code.Length == 0)
@@ -54,8 +53,8 @@ public sealed partial class CoopRelayManager
 
             SetStatus(CoopStatus.Joining);
             await PrepareSession();
-            Allocation allocation = await OnlineServices.JoinAsync(code);
-            if (ReleaseIfAbandoned(allocation, scene))
+            Allocation allocation = await OnlineServices.JoinAsync(code, attempt.Token);
+            if (ReleaseIfAbandoned(allocation, attempt))
                 return false;
             if (!NetworkSession.StartClient(allocation, relayConnectionType))
                 throw new OnlineException(CoopStatus.NotStarted);
@@ -65,12 +64,12 @@ public sealed partial class CoopRelayManager
         }
         catch (Exception exception)
         {
-            ReportFailure(CoopStatus.JoinFailed, exception);
+            ReportFailure(CoopStatus.JoinFailed, exception, attempt);
             return false;
         }
         finally
         {
-            isStarting = false;
+            EndAttempt(attempt);
         }
     }
 
@@ -81,7 +80,7 @@ public sealed partial class CoopRelayManager
     /// </summary>
     private bool TellWhyNotStarting()
     {
-        if (NetworkSession.IsHost && !isStarting && !HasGuest && NetworkSession.HasRefusedACode)
+        if (NetworkSession.IsHost && starting is null && !HasGuest && NetworkSession.HasRefusedACode)
         {
             NetworkSession.Shutdown();
             SetJoinCode("");
@@ -90,15 +89,34 @@ public sealed partial class CoopRelayManager
         {
             SetStatus(!NetworkSession.IsHost ? CoopStatus.AlreadyJoined : HasGuest ? CoopStatus.AlreadyJoinedByGuest : CoopStatus.AlreadyHosting);
         }
-        return isStarting || NetworkSession.IsRunning;
+        return starting is not null || NetworkSession.IsRunning;
     }
 
     private static bool HasGuest => NetworkSession.ConnectedClients.Any(client => client != NetworkSession.HostClientId);
 
-    /// <summary>A player who left the lobby while the relay was answering must not be drawn into a session from elsewhere.</summary>
-    private static bool ReleaseIfAbandoned(Allocation allocation, int startedInScene)
+    private CancellationTokenSource BeginAttempt() => starting = new CancellationTokenSource();
+
+    private void EndAttempt(CancellationTokenSource attempt)
     {
-        if (SceneManager.LoadCount == startedInScene)
+        if (starting == attempt)
+            starting = null;
+        attempt.Dispose();
+    }
+
+    /// <summary>
+    /// The player who pressed the button has left the lobby that it was in: whatever the relay still has to say is for
+    /// nobody, and a lobby opened since is free to start afresh.
+    /// </summary>
+    private void AbandonAttempt()
+    {
+        starting?.Cancel();
+        starting = null;
+    }
+
+    /// <summary>A player who left the lobby while the relay was answering must not be drawn into a session from elsewhere.</summary>
+    private static bool ReleaseIfAbandoned(Allocation allocation, CancellationTokenSource attempt)
+    {
+        if (!attempt.IsCancellationRequested)
             return false;
         allocation.Release();
         return true;
@@ -113,8 +131,13 @@ public sealed partial class CoopRelayManager
         NetworkSession.Approve = ApproveConnection;
     }
 
-    private void ReportFailure(string prefix, Exception exception)
+    private void ReportFailure(string prefix, Exception exception, CancellationTokenSource attempt)
     {
+        if (attempt.IsCancellationRequested)
+        {
+            Log.Info($"CoopRelayManager: a start that the player had left ended: {exception.Message}");
+            return;
+        }
         SetStatus(CoopStatus.Failure(prefix, exception));
         Log.Error($"CoopRelayManager: {prefix}{(exception is OnlineException ? exception.Message : exception)}");
     }

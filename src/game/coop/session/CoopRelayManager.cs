@@ -25,8 +25,8 @@ public sealed partial class CoopRelayManager : Component
     /// <summary>The last join code that this peer obtained as a host.</summary>
     public string? CurrentJoinCode { get; private set; }
 
-    /// <summary>A host or join is under way.</summary>
-    private bool isStarting;
+    /// <summary>The host or join under way, which a scene load abandons.</summary>
+    private CancellationTokenSource? starting;
 
     public static string FormatJoinCode(string? code) => "JOIN CODE: " + (string.IsNullOrEmpty(code) ? "-" : code);
 
@@ -101,6 +101,7 @@ public sealed partial class CoopRelayManager : Component
 
     private void HandleSceneLoaded(string scene)
     {
+        AbandonAttempt();
         if (scene == SceneRoutes.CoopGame)
             StartRoutine(StartCoopArena());
     }
@@ -132,10 +133,10 @@ public sealed partial class CoopRelayManager : Component
         SetStatus(reason);
     }
 
-    /// <summary>Only the lobby offers the new code that the words speak of.</summary>
+    /// <summary>Only the lobby offers the new code that the words speak of, and only a host still waiting needs one.</summary>
     private void HandleCodeRefused()
     {
-        if (SceneManager.ActiveScene == SceneRoutes.CoopLobby)
+        if (SceneManager.ActiveScene == SceneRoutes.CoopLobby && NetworkSession.HasRefusedACode)
             SetStatus(CoopStatus.CodeRefused);
     }
 

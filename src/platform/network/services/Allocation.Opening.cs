@@ -27,7 +27,7 @@ public sealed partial class Allocation
     /// <summary>Exchanges in which a guest's guess at the code was tested and found wrong.</summary>
     internal int WrongGuesses => Volatile.Read(ref wrongGuesses);
 
-    internal Task<Allocation> HostAsync(int guests) => OpenAsync(() =>
+    internal Task<Allocation> HostAsync(int guests, CancellationToken abandoned = default) => OpenAsync(abandoned, () =>
     {
         IsHost = true;
         var address = relayAddress is null ? StartLocalRelay() : RelayFinder.Resolve(relayAddress, cancellation.Token);
@@ -38,7 +38,7 @@ public sealed partial class Allocation
             staying = new Timer(_ => Connection.Send(RelayPacket.Stay, RelayRoom.HostSeat), null, stayEveryMs, stayEveryMs);
     });
 
-    internal Task<Allocation> JoinAsync(JoinCode code) => OpenAsync(() =>
+    internal Task<Allocation> JoinAsync(JoinCode code, CancellationToken abandoned = default) => OpenAsync(abandoned, () =>
     {
         Code = code;
         var address = relayAddress is null
@@ -61,9 +61,10 @@ public sealed partial class Allocation
         opened.Enqueue(link);
     });
 
-    private async Task<Allocation> OpenAsync(Action open)
+    private async Task<Allocation> OpenAsync(CancellationToken abandoned, Action open)
     {
         cancellation.CancelAfter(OpeningLimitMs);
+        using var abandoning = abandoned.Register(cancellation.Cancel);
         try
         {
             await (opening = OnOwnThread(open)).ConfigureAwait(false);

@@ -44,7 +44,8 @@ public sealed partial class Allocation
     internal PeerLoss Loss => (IsHost, Connection.HasEnded, Connection.WasSentAway) switch
     {
         _ when ClosedBecause is not null => PeerLoss.RoomClosed,
-        _ when Connection.SawRelayStop && relayAddress is not null => PeerLoss.RelayLost,
+        _ when Connection.SawRelayStop && relayAddress is not null => PeerLoss.RelayStopped,
+        (_, true, true) when Connection.EndedBecause == OnlineException.SentTooMuch => PeerLoss.SentTooMuch,
         (_, false, _) => PeerLoss.LineLost,
         (true, true, true) => PeerLoss.RoomClosed,
         (false, true, false) when relayAddress is not null => PeerLoss.RelayLost,

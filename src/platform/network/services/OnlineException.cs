@@ -17,9 +17,15 @@ public sealed class OnlineException(string message) : Exception(message)
     internal const string RoomIdle = "The relay closed the room after {0} without hearing from this game." + NewCode + ".";
     internal const string RoomCrowdedOut =
         "The relay was full, and gave this room, which nobody had joined, to a newer game." + NewCode + ".";
-    internal const string RelayStopped = "The relay was shut down, so the code no longer works." + NewCode + " once it is back.";
+    internal const string RelayStopped = RelayStoppedCause + ", so the code no longer works." + NewCode + " once it is back.";
     internal const string SentTooMuch =
         "The relay closed the room because this game sent more than the relay carries for one player." + NewCode + ".";
+
+    /// <summary>Why the relay let a player go, which it says as it does.</summary>
+    public const string RelayStoppedCause = "The relay was shut down";
+
+    /// <summary>Why the relay let a player go, which it says as it does.</summary>
+    public const string SentTooMuchCause = "This game sent more than the relay carries for one player";
     internal const string RelayLost = "The relay stopped answering: it may have restarted, or the network is down." + NewCode + ".";
     internal const string StoodStill = StoodStillCause + ", so the relay let its room go." + NewCode + ".";
 

@@ -39,16 +39,20 @@ public static class OnlineServices
         return Task.CompletedTask;
     }
 
-    /// <summary>Opens a room for a host and so many guests.</summary>
-    public static async Task<Allocation> AllocateAsync(int guests) => await CreateAllocation().HostAsync(guests);
+    /// <summary>Opens a room for a host and so many guests. A cancelled opening gives up at once, and leaves nothing open.</summary>
+    public static async Task<Allocation> AllocateAsync(int guests, CancellationToken cancellation = default) =>
+        await CreateAllocation().HostAsync(guests, cancellation);
 
     public static Task<string> GetJoinCodeAsync(Allocation allocation) => Task.FromResult(allocation.Code.Text);
 
-    /// <summary>Takes a seat in the room of a join code and proves to its host that it knows the code's secret.</summary>
-    public static async Task<Allocation> JoinAsync(string joinCode)
+    /// <summary>
+    /// Takes a seat in the room of a join code and proves to its host that it knows the code's secret. A cancelled
+    /// joining gives up at once, and leaves nothing open.
+    /// </summary>
+    public static async Task<Allocation> JoinAsync(string joinCode, CancellationToken cancellation = default)
     {
         var code = JoinCode.Parse(joinCode) ?? throw new OnlineException(OnlineException.WrongCode);
-        return await CreateAllocation().JoinAsync(code);
+        return await CreateAllocation().JoinAsync(code, cancellation);
     }
 
     private static Allocation CreateAllocation() => IsSignedIn

@@ -61,11 +61,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
         foreach (var (clientId, link) in guests.ToList())
             ReceiveFrom(clientId, link);
 
-        if (Allocation.WrongGuesses > codesRefused && !IsStopped)
-        {
-            codesRefused = Allocation.WrongGuesses;
-            NetworkSession.RaiseCodeRefused();
-        }
+        NoteRefusedCodes();
 
         if (Allocation.IsLost && !IsStopped && !hasReportedRelayLoss)
             ReportRelayLoss();
@@ -79,8 +75,20 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
             Disconnect(sender, ReadFarewell(message));
     }
 
-    /// <summary>Whether a guest has tried a wrong code for this room since it opened.</summary>
-    public bool HasRefusedACode => codesRefused > 0;
+    /// <summary>
+    /// Whether a wrong code was tried for this room while nobody was in it, since it opened or since a guest last came
+    /// in: a colleague who got in, or is in, needs no new code, whoever else mistyped.
+    /// </summary>
+    public bool HasRefusedACode { get; private set; }
+
+    private void NoteRefusedCodes()
+    {
+        if (Allocation.WrongGuesses == codesRefused || IsStopped)
+            return;
+        codesRefused = Allocation.WrongGuesses;
+        HasRefusedACode |= guests.Count == 0;
+        NetworkSession.RaiseCodeRefused();
+    }
 
     /// <summary>Whatever took the room, the player is told, since its code no longer opens anything.</summary>
     private void ReportRelayLoss()
@@ -146,6 +154,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
     private void Admit(ulong clientId, Approval approval)
     {
         Clients.Add(clientId);
+        HasRefusedACode &= clientId == LocalClientId;
         if (NetworkSession.PlayerTemplate is { } template)
             SpawnPlayer(template, clientId, approval.PlayerPosition);
         NetworkSession.RaiseConnected(clientId);

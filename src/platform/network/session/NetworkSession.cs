@@ -42,7 +42,10 @@ public static class NetworkSession
 
     public static bool IsRunning => Peer is not null;
 
-    /// <summary>On the host: whether a guest has tried a wrong code for the running session's room.</summary>
+    /// <summary>
+    /// On the host: whether a wrong code was tried for the running session's room while nobody was in it, since it
+    /// opened or since a guest last came in.
+    /// </summary>
     public static bool HasRefusedACode => Peer is HostPeer { HasRefusedACode: true };
 
     public static bool IsHost => Peer is HostPeer;

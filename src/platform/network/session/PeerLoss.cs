@@ -23,4 +23,10 @@ public enum PeerLoss
 
     /// <summary>This end's own game stood still for longer than the line waits, and its line was cut meanwhile.</summary>
     StoodStill,
+
+    /// <summary>The relay said that it was shutting down, and let this end go.</summary>
+    RelayStopped,
+
+    /// <summary>This end sent more than the relay carries for one player, and the relay let it go.</summary>
+    SentTooMuch,
 }
