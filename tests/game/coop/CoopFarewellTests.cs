@@ -59,14 +59,14 @@ public sealed partial class CoopFarewellTests : CoopTest
         "Connection lost: the relay can no longer be reached.")]
     [InlineData(
         Going.GuestSendsTooMuch,
-        "The line to Winifred's game went quiet.",
+        "Winifred's game sent more than the relay carries for one player, so the relay cut it off.",
         "CONNECTION LOST",
         "Connection lost: this game sent more than the relay carries for one player, so the relay cut it off.")]
     [InlineData(
         Going.HostSendsTooMuch,
         "This game sent more than the relay carries for one player, so the relay cut it off, and Winifred with it. Nobody can join any more.",
         "CONNECTION LOST",
-        "Connection lost: the line to Ada's game went quiet.")]
+        "Connection lost: Ada's game sent more than the relay carries for one player, so the relay cut it off.")]
     public void EveryoneStillPlayingIsToldHowTheGameBrokeAndFindsTheWayToTheTitle(
         Going going, string? hostReads, string? guestHeading, string? guestLobbyLine)
     {

@@ -21,6 +21,7 @@ public static class CoopFarewell
         PeerLoss.RelayLost => "The line to the relay was lost, so the game cannot go on.",
         PeerLoss.RelayStopped => $"{OnlineException.RelayStoppedCause}, so the game cannot go on.",
         PeerLoss.SentTooMuch => $"{OnlineException.SentTooMuchCause}, so the relay cut it off from {Possessive(host)} game.",
+        PeerLoss.OtherSentTooMuch => $"{OtherSentTooMuch(host)}, and this game with it.",
         PeerLoss.Refused => "The host turned you away: " + RefusalWords(),
         PeerLoss.StoodStill => $"{OnlineException.StoodStillCause}, so it was cut off from {Possessive(host)} game.",
         _ => $"The line to {Possessive(host)} game went quiet.",
@@ -33,6 +34,7 @@ public static class CoopFarewell
         PeerLoss.RelayLost => "Connection lost: the relay can no longer be reached.",
         PeerLoss.RelayStopped => $"Connection lost: {Lower(OnlineException.RelayStoppedCause)}.",
         PeerLoss.SentTooMuch => $"Connection lost: {Lower(OnlineException.SentTooMuchCause)}, so the relay cut it off.",
+        PeerLoss.OtherSentTooMuch => $"Connection lost: {OtherSentTooMuch(host)}.",
         PeerLoss.Refused => "Join refused: " + RefusalWords(),
         PeerLoss.StoodStill => $"Connection lost. {OnlineException.StoodStillCause}, so it was cut off.",
         _ => $"Connection lost: the line to {Possessive(host)} game went quiet.",
@@ -46,6 +48,7 @@ public static class CoopFarewell
         PeerLoss.RelayLost => $"The line to the relay was lost, and {Named(guest)} with it. Nobody can join any more.",
         PeerLoss.RelayStopped => $"{OnlineException.RelayStoppedCause}, and {Named(guest)} was cut off. Nobody can join any more.",
         PeerLoss.SentTooMuch => $"{OnlineException.SentTooMuchCause}, so the relay cut it off, and {Named(guest)} with it. Nobody can join any more.",
+        PeerLoss.OtherSentTooMuch => Capital(OtherSentTooMuch(guest)) + ".",
         PeerLoss.RoomClosed => $"The room was closed, and {Named(guest)} was cut off. Nobody can join any more.",
         PeerLoss.Refused => $"{Capital(Named(guest))} was sent away.",
         PeerLoss.StoodStill => $"{OnlineException.StoodStillCause}, and {Named(guest)} was cut off. Nobody can join any more.",
@@ -60,6 +63,9 @@ public static class CoopFarewell
         loss is PeerLoss.RelayLost or PeerLoss.RelayStopped or PeerLoss.RoomClosed or PeerLoss.StoodStill or PeerLoss.SentTooMuch;
 
     public static string Possessive(string? name) => Named(name) + "'s";
+
+    private static string OtherSentTooMuch(string? other) =>
+        $"{Possessive(other)} game sent more than the relay carries for one player, so the relay cut it off";
 
     private static string HostsDoing(PeerLoss loss, string? host) =>
         $"{Capital(Named(host))} {(loss == PeerLoss.Closed ? "closed" : "left")} the game.";

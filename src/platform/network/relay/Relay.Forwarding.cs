@@ -87,10 +87,11 @@ public sealed partial class Relay
     {
         member.Send(RelayPacket.Goodbye, member.Seat, farewell);
         leaving.Enqueue((member.Peer, Environment.TickCount64 + TidyIntervalMs));
-        Remove(member);
+        Remove(member, sentTooMuch: farewell is [(byte)RoomFarewell.SentTooMuch]);
     }
 
-    private void Remove(RelayMember member)
+    /// <summary>Tells those left in the room that the member is gone, and whether the relay let it go for sending too much.</summary>
+    private void Remove(RelayMember member, bool sentTooMuch = false)
     {
         var room = member.Room;
         member.Peer.Tag = null;
@@ -102,12 +103,12 @@ public sealed partial class Relay
             // A player who may come straight back on a line it lost at once held nothing yet.
             if (!member.IsProved && !member.HasTestedAGuess && member.KeptSomeoneOut && !comebacks.ContainsKey(Place(member.Peer)))
                 room.HeldInVain(member.Origin);
-            room.Members.GetValueOrDefault(RelayRoom.HostSeat)?.Send(RelayPacket.GuestLeft, member.Seat);
+            room.Members.GetValueOrDefault(RelayRoom.HostSeat)?.Send(RelayPacket.GuestLeft, member.Seat, sentTooMuch ? [(byte)RoomFarewell.SentTooMuch] : default);
             return;
         }
 
         rooms.Remove(room.Name);
         foreach (var guest in room.Members.Values.ToList())
-            SendAway(guest);
+            SendAway(guest, sentTooMuch ? [(byte)RoomFarewell.HostSentTooMuch] : default);
     }
 }

@@ -9,7 +9,10 @@ internal enum RelayPacket : byte
     /// <summary>To the host: a guest took the seat.</summary>
     GuestArrived,
 
-    /// <summary>To the host: the seat's guest is gone. From the host: send that guest away.</summary>
+    /// <summary>
+    /// To the host: the seat's guest is gone, with <see cref="RoomFarewell.SentTooMuch"/> when the relay let it go for
+    /// that. From the host: send that guest away.
+    /// </summary>
     GuestLeft,
 
     /// <summary>

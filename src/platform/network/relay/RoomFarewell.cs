@@ -1,6 +1,9 @@
 namespace Marrowgate.Platform.Network;
 
-/// <summary>Why a relay closed a host's room, carried by the goodbye it sends the host.</summary>
+/// <summary>
+/// Why a relay closed a host's room, carried by the goodbye it sends the host. A guest's goodbye carries why the relay
+/// let it or its host go, and a guest's going, told to its host, whether the relay let it go for sending too much.
+/// </summary>
 internal enum RoomFarewell : byte
 {
     /// <summary>Nothing passed both ways for the relay's idle limit, whose seconds follow.</summary>
@@ -14,4 +17,7 @@ internal enum RoomFarewell : byte
 
     /// <summary>The player sent more than the relay carries for one, so the relay let it go.</summary>
     SentTooMuch,
+
+    /// <summary>To a guest: its host sent more than the relay carries for one player, so the relay let the host go.</summary>
+    HostSentTooMuch,
 }

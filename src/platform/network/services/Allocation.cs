@@ -46,6 +46,7 @@ public sealed partial class Allocation
         _ when ClosedBecause is not null => PeerLoss.RoomClosed,
         _ when Connection.SawRelayStop && relayAddress is not null => PeerLoss.RelayStopped,
         (_, true, true) when Connection.EndedBecause == OnlineException.SentTooMuch => PeerLoss.SentTooMuch,
+        (false, true, true) when Connection.EndedBecause == OnlineException.HostSentTooMuch => PeerLoss.OtherSentTooMuch,
         (_, false, _) => PeerLoss.LineLost,
         (true, true, true) => PeerLoss.RoomClosed,
         (false, true, false) when relayAddress is not null => PeerLoss.RelayLost,
@@ -93,7 +94,10 @@ public sealed partial class Allocation
                 StayWithin(payload);
                 break;
             case RelayPacket.GuestLeft when links.TryRemove(seat, out var left):
-                left.MarkLost();
+                if (payload is [(byte)RoomFarewell.SentTooMuch])
+                    left.MarkSentTooMuch();
+                else
+                    left.MarkLost();
                 break;
             case RelayPacket.Reliable or RelayPacket.Unreliable:
                 links.GetValueOrDefault(IsHost ? seat : RelayRoom.HostSeat)?.Deliver(payload);

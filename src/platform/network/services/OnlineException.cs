@@ -26,6 +26,9 @@ public sealed class OnlineException(string message) : Exception(message)
 
     /// <summary>Why the relay let a player go, which it says as it does.</summary>
     public const string SentTooMuchCause = "This game sent more than the relay carries for one player";
+
+    /// <summary>Why the relay let a guest go with its host, which it says as it does.</summary>
+    internal const string HostSentTooMuch = "The host's game sent more than the relay carries for one player, so the relay cut it off.";
     internal const string RelayLost = "The relay stopped answering: it may have restarted, or the network is down." + NewCode + ".";
     internal const string StoodStill = StoodStillCause + ", so the relay let its room go." + NewCode + ".";
 

@@ -115,7 +115,7 @@ internal sealed partial class HostPeer(Allocation allocation) : SessionPeer(allo
         }
 
         if (wasLost && !IsStopped)
-            Disconnect(clientId, Judge(Allocation.Loss));
+            Disconnect(clientId, link.SentTooMuch ? PeerLoss.OtherSentTooMuch : Judge(Allocation.Loss));
     }
 
     /// <summary>Answers an arrival once it has spoken, and tells whether it is dealt with.</summary>

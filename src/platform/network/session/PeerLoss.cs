@@ -29,4 +29,7 @@ public enum PeerLoss
 
     /// <summary>This end sent more than the relay carries for one player, and the relay let it go.</summary>
     SentTooMuch,
+
+    /// <summary>The other end sent more than the relay carries for one player, and the relay let it go.</summary>
+    OtherSentTooMuch,
 }

@@ -189,6 +189,7 @@ internal sealed class RelayConnection : IDisposable
             RoomFarewell.CrowdedOut => OnlineException.RoomCrowdedOut,
             RoomFarewell.RelayStopping => OnlineException.RelayStopped,
             RoomFarewell.SentTooMuch => OnlineException.SentTooMuch,
+            RoomFarewell.HostSentTooMuch => OnlineException.HostSentTooMuch,
             _ => null,
         };
     }

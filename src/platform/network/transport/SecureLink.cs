@@ -81,6 +81,15 @@ internal sealed partial class SecureLink
         MarkLost();
     }
 
+    /// <summary>Whether the relay let the other end go for sending more than it carries for one player.</summary>
+    public bool SentTooMuch { get; private set; }
+
+    public void MarkSentTooMuch()
+    {
+        SentTooMuch = true;
+        MarkLost();
+    }
+
     public void MarkLost()
     {
         isLost = true;
