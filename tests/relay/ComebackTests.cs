@@ -13,6 +13,9 @@ public class ComebackTests
     /// <summary>How the networking library marks a datagram outside any connection.</summary>
     private const byte UnconnectedMessage = 9;
 
+    /// <summary>How it marks one sent on a connection without delivery; one with nothing in it says only that the player is there.</summary>
+    private const byte UnreliablePacket = 0;
+
     /// <summary>Only a line lost at once is given back: a player that held its place a while had it all along.</summary>
     [Theory]
     [InlineData(0, true)]
@@ -38,7 +41,8 @@ public class ComebackTests
 
     /// <summary>
     /// A recording of the greeting, sent in the player's name as its line was lost, takes the line up again as the player
-    /// would; but nobody speaks on it, so the host never hears of a guest and nobody is charged for the seat it held.
+    /// would; but nobody speaks on it, so it holds no place to try the code, the host never hears of a guest and nobody
+    /// is charged for it.
     /// </summary>
     [Fact]
     public void AGreetingRecordedAndSentAgainAsItsPlayerLostItsLineSeatsNobody()
@@ -57,20 +61,70 @@ public class ComebackTests
 
         forger.Send(request, from: guestAt, to: relayAt);
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
-        // While the recording holds its place, another join finds none free.
+        // Both places to try the code are still free.
         RelayConnection.LoopbackSource.Value = Stranger.Address(14, 1);
         using var beside = RelayVisitor.Join(relay.Port, host.Room);
         host.HearArrivalOf(beside);
         RelayConnection.LoopbackSource.Value = Stranger.Address(14, 2);
-        Assert.Equal(OnlineException.SeatContested, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
+        using var another = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(another);
         RelayConnection.LoopbackSource.Value = null;
-        host.Connection.Send(RelayPacket.GuestLeft, beside.Seat);
-        Assert.Equal((RelayPacket.GuestLeft, beside.Seat, ""), host.Hear());
+        foreach (var joined in new[] { beside, another })
+        {
+            host.Connection.Send(RelayPacket.GuestLeft, joined.Seat);
+            Assert.Equal((RelayPacket.GuestLeft, joined.Seat, ""), host.Hear());
+        }
 
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is not { ClosedAt: 0 }, TimeSpan.FromSeconds(8)));
         Assert.Throws<TimeoutException>(() => host.Hear(TimeSpan.FromSeconds(1)));
         using var back = RelayVisitor.Join(relay.Port, host.Room);
         Assert.Equal(RelayPacket.GuestArrived, host.HearArrivalOf(back).Kind);
+    }
+
+    /// <summary>
+    /// A join that kept someone out pays for its place even if it lost its line at once; its own greeting still takes the
+    /// line up again, and nothing else does, not even one with the same half of the key. Back on its line, it finds its
+    /// place to try the code taken by then, and is sent away as it speaks.
+    /// </summary>
+    [Fact]
+    public void AJoinThatLostItsLineAtOnceStillPaysForThePlaceItHeldAndOnlyItsOwnGreetingComesBack()
+    {
+        using var forger = Forger.TryOpen();
+        if (forger is null)
+            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+
+        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        using var host = RelayVisitor.Host(relay.Port);
+        var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
+        RelayConnection.LoopbackSource.Value = Stranger.Address(15, 1);
+        using var beside = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(beside);
+        RelayConnection.LoopbackSource.Value = Stranger.Address(15, 2);
+        Assert.Equal(OnlineException.SeatContested, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
+        RelayConnection.LoopbackSource.Value = null;
+
+        var line = guest.Connection.Line!;
+        var (guestAt, greeting) = DropLine(forger, relay, host, guest);
+        guest.Dispose();
+        Assert.Equal(OnlineException.MustWait, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
+
+        var altered = greeting.ToArray();
+        altered[altered.AsSpan().IndexOf("Marrowgate/"u8) + "Marrowgate/4".Length + 1 + AddressProof.NonceSize] ^= 0xff;
+        Assert.False(relay.LineTo(guestAt) is { ClosedAt: 0 });
+        forger.Send(altered, from: guestAt, to: relayAt);
+        Assert.False(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(1)));
+        forger.Send(greeting, from: guestAt, to: relayAt);
+        Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
+
+        RelayConnection.LoopbackSource.Value = Stranger.Address(15, 3);
+        using var third = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(third);
+        RelayConnection.LoopbackSource.Value = null;
+        forger.Send(Tagged(line, [UnreliablePacket]), from: guestAt, to: relayAt);
+        Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is not { ClosedAt: 0 }, TimeSpan.FromSeconds(3)));
+        Assert.Throws<TimeoutException>(() => host.Hear(TimeSpan.FromSeconds(1)));
     }
 
     [Fact]

@@ -17,14 +17,16 @@ public sealed partial class Relay
     /// <summary>
     /// A greeting's ticket is checked first, then whether it was spent before, then the address's attempts: only then is
     /// any key worked out, and only a player let in keeps a line. A player who lost its line at once and comes straight
-    /// back with the same greeting is let in on that line, whether its ticket has run out meanwhile or not. A refusal
+    /// back with the same greeting is let in on that line, whether its ticket has run out meanwhile or not, and whether its
+    /// address must wait after that lost join or not. A refusal
     /// carries back the player's own value from its question, so that the player can tell it from one forged in the
     /// relay's name without a line to tag it on.
     /// </summary>
     private void HandleRequest(LiteConnectionRequest request)
     {
         var player = request.RemoteEndPoint;
-        if (!TryReadGreeting(player, request.Data.GetRemainingBytesSpan(), out var greeting)
+        var bytes = request.Data.GetRemainingBytesSpan();
+        if (!TryReadGreeting(player, bytes, out var greeting)
             || (!greeting.IsProved && !MayBeComingBack(player, greeting.PlayerHalf)))
         {
             request.RejectForce();
@@ -33,7 +35,7 @@ public sealed partial class Relay
 
         lock (gate)
         {
-            var lostLine = TakeComeback(player, greeting.PlayerHalf, greeting.IsProved);
+            var lostLine = TakeComeback(player, bytes, greeting);
             if (lostLine is null && (!greeting.IsProved || WasSpent(greeting)))
             {
                 SayAgain(request, greeting);
@@ -54,15 +56,15 @@ public sealed partial class Relay
 
             if ((lostLine ?? greeting.Keys!.ToPlayer(greeting.PlayerHalf, greeting.Proof)) is not { } line)
                 request.RejectForce();
-            else if (Consider(greeting, player.Address, out var refusal) is { } room)
-                Admit(request, room, line, cameBack: lostLine is not null);
+            else if (Consider(greeting, player.Address, cameBack: lostLine is not null, out var refusal) is { } room)
+                Admit(request, bytes.ToArray(), room, line, cameBack: lostLine is not null);
             else
                 Refuse(request, greeting, refusal);
         }
     }
 
     /// <summary>The room that the greeting may take a seat in, or why not; the default refusal is a request that means nothing.</summary>
-    private RelayRoom? Consider(in ProvedGreeting greeting, IPAddress address, out RelayRefusal refusal)
+    private RelayRoom? Consider(in ProvedGreeting greeting, IPAddress address, bool cameBack, out RelayRefusal refusal)
     {
         refusal = default;
         var origin = AttemptLimiter.Origin(address);
@@ -80,7 +82,7 @@ public sealed partial class Relay
             refusal = RelayRefusal.UnknownRoom;
         else if (room.HasTurnedAway(origin))
             refusal = RelayRefusal.TurnedAway;
-        else if (room.MustWait(origin))
+        else if (room.MustWait(origin) && !cameBack)
             refusal = RelayRefusal.MustWait;
         else if (room.IsFull)
             refusal = RelayRefusal.RoomFull;
@@ -131,7 +133,7 @@ public sealed partial class Relay
         return name;
     }
 
-    private void Admit(LiteConnectionRequest request, RelayRoom room, TaggedLine line, bool cameBack)
+    private void Admit(LiteConnectionRequest request, byte[] greeting, RelayRoom room, TaggedLine line, bool cameBack)
     {
         OpenLine(request.RemoteEndPoint, line);
         if (request.Accept() is not { } peer)
@@ -143,6 +145,7 @@ public sealed partial class Relay
         var seat = room.NextSeat();
         var member = new RelayMember(peer, room, seat, options.BytesPerSecond)
         {
+            Greeting = greeting,
             CameBack = cameBack,
             IsUnheard = cameBack && seat != RelayRoom.HostSeat,
             ReadWhenLetIn = line.Read,
@@ -157,10 +160,21 @@ public sealed partial class Relay
             Announce(member);
     }
 
-    private static void Announce(RelayMember guest)
+    /// <summary>
+    /// Tells the host of a guest, and gives whether it stays: one who came back and spoke only now finds its place to
+    /// try the code taken if others took every place meanwhile, and is sent away.
+    /// </summary>
+    private bool Announce(RelayMember guest)
     {
+        var room = guest.Room;
+        if (guest.IsUnheard && (room.IsFull || room.IsContested))
+        {
+            SendAway(guest);
+            return false;
+        }
         guest.IsUnheard = false;
-        guest.Room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, guest.Seat);
+        room.Members[RelayRoom.HostSeat].Send(RelayPacket.GuestArrived, guest.Seat);
+        return true;
     }
 
     /// <summary>Tells each host of the guests who came back and have spoken on their line since.</summary>

@@ -3,10 +3,11 @@ using System.Net;
 namespace Marrowgate.Platform.Network;
 
 // A player whose socket did not know the relay yet when its welcome came, as happens when its machine is busy, has its
-// line dropped at once and asks again from the same address and port, with the same greeting. That return, and only
-// that, is free, and it is let in on the very line it lost. Whether it came back in time and whether its line is still
-// kept are decided under the relay's one lock, so the two always agree. Its greeting is the same as before, and so is
-// one recorded off the path: the host hears of the guest only once the line has carried a datagram tagged by it.
+// line dropped at once and asks again from the same address and port, with the same greeting, byte for byte. That
+// return, and only that, is free, and it is let in on the very line it lost. Whether it came back in time and whether
+// its line is still kept are decided under the relay's one lock, so the two always agree. Its greeting is the same as
+// before, and so is one recorded off the path: the guest holds a place, and the host hears of it, only once the line
+// has carried a datagram tagged by it.
 public sealed partial class Relay
 {
     /// <summary>How soon such a player asks again; later, or from anywhere else, an attempt is an attempt.</summary>
@@ -18,25 +19,29 @@ public sealed partial class Relay
     /// </summary>
     private const int LostAtOnceMs = 1000;
 
-    private readonly Dictionary<(IPAddress, int), long> comebacks = [];
+    private readonly Dictionary<(IPAddress, int), (long Until, byte[] Greeting)> comebacks = [];
 
     /// <summary>A player let in on its return gets no second one, so that going and coming costs every other time.</summary>
     private void AwaitComeback(RelayMember member)
     {
         if (!member.CameBack)
-            comebacks[Place(member.Peer)] = Environment.TickCount64 + ComebackMs;
+            comebacks[Place(member.Peer)] = (Environment.TickCount64 + ComebackMs, member.Greeting);
     }
 
     /// <summary>
-    /// The line that the player lost a moment ago, when this is that player coming straight back; otherwise null. Any
-    /// other proved greeting from there ends the wait: only the next one may be the return.
+    /// The line that the player lost a moment ago, when this is that player coming straight back with the greeting it
+    /// was let in with; otherwise null. Any other proved greeting from there ends the wait, since only the player itself
+    /// can prove it is there: only the next one may be the return. One that proves nothing ends nothing.
     /// </summary>
-    private TaggedLine? TakeComeback(IPEndPoint player, ReadOnlySpan<byte> playerHalf, bool proved)
+    private TaggedLine? TakeComeback(IPEndPoint player, ReadOnlySpan<byte> bytes, in ProvedGreeting greeting)
     {
-        var line = MayBeComingBack(player, playerHalf) ? tags.Line(player) : null;
-        if ((line is null && !proved) || !comebacks.Remove(Place(player), out var until) || until < Environment.TickCount64)
+        if (!comebacks.TryGetValue(Place(player), out var comeback))
             return null;
-        return line;
+        var line = MayBeComingBack(player, greeting.PlayerHalf) && bytes.SequenceEqual(comeback.Greeting) ? tags.Line(player) : null;
+        if (line is null && !greeting.IsProved)
+            return null;
+        comebacks.Remove(Place(player));
+        return comeback.Until < Environment.TickCount64 ? null : line;
     }
 
     /// <summary>Whether the greeting is the one that opened the line the relay dropped at this place.</summary>
@@ -45,7 +50,7 @@ public sealed partial class Relay
 
     private void ForgetLateComebacks()
     {
-        foreach (var (place, until) in comebacks)
+        foreach (var (place, (until, _)) in comebacks)
         {
             if (until < Environment.TickCount64)
                 comebacks.Remove(place);

@@ -11,8 +11,8 @@ public sealed partial class Relay
             if (peer.Tag is not RelayMember sender)
                 return;
             // What came was tagged on the line, so the player who came back on it is there.
-            if (sender.IsUnheard)
-                Announce(sender);
+            if (sender.IsUnheard && !Announce(sender))
+                return;
 
             var kind = packet.IsEmpty ? default : (RelayPacket)packet[0];
             if (!sender.MaySend(kind, packet.Length))
@@ -100,8 +100,8 @@ public sealed partial class Relay
             return;
         if (!member.IsHost)
         {
-            // A player who may come straight back on a line it lost at once held nothing yet.
-            if (!member.IsProved && !member.HasTestedAGuess && member.KeptSomeoneOut && !comebacks.ContainsKey(Place(member.Peer)))
+            // Even a join that lost its line at once, and may come straight back on it, pays for the place it held.
+            if (!member.IsProved && !member.HasTestedAGuess && member.KeptSomeoneOut)
                 room.HeldInVain(member.Origin);
             room.Members.GetValueOrDefault(RelayRoom.HostSeat)?.Send(RelayPacket.GuestLeft, member.Seat, sentTooMuch ? [(byte)RoomFarewell.SentTooMuch] : default);
             return;

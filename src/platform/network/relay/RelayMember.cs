@@ -27,6 +27,9 @@ internal sealed class RelayMember(LiteNetPeer peer, RelayRoom room, byte seat, i
 
     public bool IsHost => seat == RelayRoom.HostSeat;
 
+    /// <summary>The greeting that the peer was let in with, which alone takes its line up again should it lose it at once.</summary>
+    public byte[] Greeting { get; init; } = [];
+
     /// <summary>Whether the peer was let in for free, on coming straight back after losing its line.</summary>
     public bool CameBack { get; init; }
 

@@ -7,7 +7,9 @@ namespace Marrowgate.Platform.Network;
 /// A seat is a guest's once the host has found that it knows the code. Until then one more guest than the room seats may
 /// try at once, each address no more than the room seats, so that a stranger who only knows the room's name never keeps
 /// out a friend who knows the whole code: the friend tries beside the stranger, and whoever proves the code takes the seat.
-/// Strangers from several addresses who take every place to try pay for each join that kept someone out with a wait.
+/// Strangers from several addresses who take every place to try pay for each join that kept someone out with a wait. A
+/// guest let back in on a line it lost at once holds no place until it speaks there: a recording of its greeting, which
+/// nobody can speak behind, holds none at all.
 /// </remarks>
 internal sealed class RelayRoom(string name, int capacity, IPAddress origin, long number, TimeSpan firstWait)
 {
@@ -48,8 +50,8 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
     /// <summary>Whether every place to try the code is taken by a join still under way.</summary>
     public bool IsContested => Guests(proved: false) > capacity;
 
-    /// <summary>The guests still trying the code, for whom the seat makes no room once another proves it.</summary>
-    public IEnumerable<RelayMember> Contenders => Members.Values.Where(member => !member.IsHost && !member.IsProved);
+    /// <summary>The guests holding a place to try the code.</summary>
+    private IEnumerable<RelayMember> Contenders => Members.Values.Where(member => !member.IsHost && !member.IsProved && !member.IsUnheard);
 
     /// <summary>Whether any guest, honest or not, was ever let into the room.</summary>
     public bool HasSeatedAGuest { get; set; }
@@ -120,10 +122,10 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
     {
         guest.IsProved = true;
         waits.Remove(guest.Origin);
-        return Guests(proved: true) >= capacity ? [.. Contenders] : [];
+        return IsFull ? [.. Members.Values.Where(member => !member.IsHost && !member.IsProved)] : [];
     }
 
-    private int Guests(bool proved) => Members.Values.Count(member => !member.IsHost && member.IsProved == proved);
+    private int Guests(bool proved) => Members.Values.Count(member => !member.IsHost && !member.IsUnheard && member.IsProved == proved);
 
     /// <summary>Seats are handed out in turn, so that a late packet for a guest who left does not reach the next one.</summary>
     public byte NextSeat()
