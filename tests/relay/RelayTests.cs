@@ -72,7 +72,7 @@ public class RelayTests
         using var first = RelayVisitor.Join(relay.Port, host.Room);
         using var second = RelayVisitor.Join(relay.Port, host.Room);
 
-        Assert.StartsWith("Too many attempts.", Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
+        Assert.Equal(OnlineException.TooManyPlaces, Refusal(() => RelayVisitor.Join(relay.Port, host.Room)));
         second.Dispose();
         Assert.True(second.IsSentAway());
         using var third = RelayVisitor.Join(relay.Port, host.Room);

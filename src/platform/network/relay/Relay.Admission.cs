@@ -73,7 +73,7 @@ public sealed partial class Relay
             return null;
 
         if (HoldsAllItsSeats(address))
-            refusal = RelayRefusal.TooManyAttempts;
+            refusal = RelayRefusal.TooManyPlaces;
         else if (hosts && HasRoomFor(address))
             return NewRoom(Math.Clamp((int)greeting.Argument[0], 1, RelayProtocol.MostGuests), origin);
         else if (hosts)

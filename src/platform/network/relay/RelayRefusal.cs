@@ -16,4 +16,7 @@ internal enum RelayRefusal : byte
 
     /// <summary>Every place to try the room's code is taken by joins still under way.</summary>
     SeatContested,
+
+    /// <summary>This address already holds as many places in rooms, as host or guest, as the relay lets one hold.</summary>
+    TooManyPlaces,
 }

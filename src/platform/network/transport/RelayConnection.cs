@@ -214,6 +214,7 @@ internal sealed class RelayConnection : IDisposable
             RelayRefusal.TurnedAway => OnlineException.TurnedAway,
             RelayRefusal.MustWait => OnlineException.MustWait,
             RelayRefusal.SeatContested => OnlineException.SeatContested,
+            RelayRefusal.TooManyPlaces => OnlineException.TooManyPlaces,
             _ => "The relay has no room for another game.",
         };
     }
