@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -62,6 +63,23 @@ public class RelayTests
         using var second = RelayVisitor.Host(relay.Port);
 
         Assert.Equal(refusal, Refusal(() => RelayVisitor.Host(relay.Port)));
+    }
+
+    /// <summary>A guest whose join the host's game ends is not told that the host did not answer.</summary>
+    [Fact]
+    public async Task AGuestSentAwayBeforeItsCodeIsCheckedIsToldSo()
+    {
+        using var relay = RelayServer.TryStart(OnLoopback)!;
+        using var host = RelayVisitor.Host(relay.Port);
+        var guest = new Allocation($"127.0.0.1:{relay.Port}", useLocalNetwork: false);
+        var joining = guest.JoinAsync(JoinCode.Parse(host.Room + JoinCode.RandomHalf())!, TestContext.Current.CancellationToken);
+        var (kind, seat, _) = host.Hear();
+        Assert.Equal(RelayPacket.GuestArrived, kind);
+
+        var since = Stopwatch.StartNew();
+        host.Connection.Send(RelayPacket.GuestLeft, seat);
+        Assert.Equal(OnlineException.EndedUnchecked, (await Assert.ThrowsAsync<OnlineException>(() => joining)).Message);
+        Assert.InRange(since.Elapsed.TotalSeconds, 0, 2);
     }
 
     [Fact]

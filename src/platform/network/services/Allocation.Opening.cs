@@ -51,15 +51,21 @@ public sealed partial class Allocation
         var agreeing = link.AgreeKeyAsync(exchange);
         agreeing.Wait(cancellation.Token);
 
-        // The room is there: the exchange fails on a wrong secret, or on a host's game that does not answer in time.
+        // The room is there: the exchange fails on a wrong secret, on a host's game that does not answer in time, or on
+        // one that ends the join first (its room closed, the seat went to a guest who proved the code, or its own wait ran out).
         if (agreeing.Result is not { } key)
-            throw new OnlineException(exchange.FoundSecretsDiffer ? OnlineException.WrongSecret : OnlineException.NoAnswer);
+            throw new OnlineException(WhyNoKey(exchange));
         var handshake = link.OpenAsync(pipe => Dtls.Connect(pipe, exchange.Name, key));
         handshake.Wait(cancellation.Token);
         if (!handshake.Result)
             throw new OnlineException(OnlineException.Unreachable);
         opened.Enqueue(link);
     });
+
+    private string WhyNoKey(KeyExchange exchange) => exchange.FoundSecretsDiffer ? OnlineException.WrongSecret
+        : !Connection.WasSentAway ? OnlineException.NoAnswer
+        : Connection.SawRelayStop ? OnlineException.RelayStoppedCause + "."
+        : OnlineException.EndedUnchecked;
 
     private async Task<Allocation> OpenAsync(CancellationToken abandoned, Action open)
     {
