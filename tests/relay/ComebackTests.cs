@@ -83,8 +83,7 @@ public class ComebackTests
 
     /// <summary>
     /// A join that kept someone out pays for its place even if it lost its line at once; its own greeting still takes the
-    /// line up again, and nothing else does, not even one with the same half of the key. Back on its line, it finds its
-    /// place to try the code taken by then, and is sent away as it speaks.
+    /// line up again, and nothing else does, not even one with the same half of the key.
     /// </summary>
     [Fact]
     public void AJoinThatLostItsLineAtOnceStillPaysForThePlaceItHeldAndOnlyItsOwnGreetingComesBack()
@@ -105,7 +104,6 @@ public class ComebackTests
         Assert.Equal(OnlineException.SeatContested, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
         RelayConnection.LoopbackSource.Value = null;
 
-        var line = guest.Connection.Line!;
         var (guestAt, greeting) = DropLine(forger, relay, host, guest);
         guest.Dispose();
         Assert.Equal(OnlineException.MustWait, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
@@ -117,14 +115,46 @@ public class ComebackTests
         Assert.False(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(1)));
         forger.Send(greeting, from: guestAt, to: relayAt);
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
+    }
 
-        RelayConnection.LoopbackSource.Value = Stranger.Address(15, 3);
-        using var third = RelayVisitor.Join(relay.Port, host.Room);
-        host.HearArrivalOf(third);
+    /// <summary>
+    /// A player back on its line holds no place to try the code until it speaks there; should others have taken every
+    /// place by then, or its own address the one it may hold, it is sent away as it speaks, and the host hears nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerBackOnItsLineWhoseNoPlaceIsLeftIsSentAwayAsItSpeaks(bool byItsOwnAddress)
+    {
+        using var forger = Forger.TryOpen();
+        if (forger is null)
+            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+
+        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        using var host = RelayVisitor.Host(relay.Port);
+        var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
+        var line = guest.Connection.Line!;
+        var (guestAt, greeting) = DropLine(forger, relay, host, guest);
+        guest.Dispose();
+        forger.Send(greeting, from: guestAt, to: relayAt);
+        Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
+
+        IPAddress?[] others = byItsOwnAddress ? [null] : [Stranger.Address(16, 1), Stranger.Address(16, 2)];
+        var joined = new List<RelayVisitor>();
+        foreach (var other in others)
+        {
+            RelayConnection.LoopbackSource.Value = other;
+            joined.Add(RelayVisitor.Join(relay.Port, host.Room));
+            host.HearArrivalOf(joined[^1]);
+        }
         RelayConnection.LoopbackSource.Value = null;
+
         forger.Send(Tagged(line, [UnreliablePacket]), from: guestAt, to: relayAt);
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is not { ClosedAt: 0 }, TimeSpan.FromSeconds(3)));
         Assert.Throws<TimeoutException>(() => host.Hear(TimeSpan.FromSeconds(1)));
+        joined.ForEach(visitor => visitor.Dispose());
     }
 
     [Fact]
