@@ -117,9 +117,43 @@ public class ComebackTests
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
     }
 
+    /// <summary>A player coming back is let past the wait that its own lost join earned, and no other.</summary>
+    [Fact]
+    public void AComebackIsNotLetPastAWaitItsAddressEarnedElsewhere()
+    {
+        using var forger = Forger.TryOpen();
+        if (forger is null)
+            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+
+        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
+        using var host = RelayVisitor.Host(relay.Port);
+        var parked = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(parked);
+        var (parkedAt, greeting) = DropLine(forger, relay, host, parked);
+        parked.Dispose();
+
+        // The same address holds a place from elsewhere, keeps someone out, and earns a wait.
+        using var holder = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(holder);
+        RelayConnection.LoopbackSource.Value = Stranger.Address(17, 1);
+        using var beside = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(beside);
+        RelayConnection.LoopbackSource.Value = Stranger.Address(17, 2);
+        Assert.Equal(OnlineException.SeatContested, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
+        RelayConnection.LoopbackSource.Value = null;
+        host.Connection.Send(RelayPacket.GuestLeft, holder.Seat);
+        Assert.True(holder.IsSentAway());
+        Assert.Equal(OnlineException.MustWait, Assert.Throws<OnlineException>(() => RelayVisitor.Join(relay.Port, host.Room)).Message);
+
+        forger.Send(greeting, from: parkedAt, to: relayAt);
+        Assert.False(SpinWait.SpinUntil(() => relay.LineTo(parkedAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(1)));
+    }
+
     /// <summary>
     /// A player back on its line holds no place to try the code until it speaks there; should others have taken every
-    /// place by then, or its own address the one it may hold, it is sent away as it speaks, and the host hears nothing.
+    /// place by then, or its own address the one it may hold, it is sent away as it speaks, told why, and the host hears
+    /// nothing.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -138,6 +172,7 @@ public class ComebackTests
         var line = guest.Connection.Line!;
         var (guestAt, greeting) = DropLine(forger, relay, host, guest);
         guest.Dispose();
+        using var player = new UdpClient(guestAt);
         forger.Send(greeting, from: guestAt, to: relayAt);
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
 
@@ -155,6 +190,17 @@ public class ComebackTests
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is not { ClosedAt: 0 }, TimeSpan.FromSeconds(3)));
         Assert.Throws<TimeoutException>(() => host.Hear(TimeSpan.FromSeconds(1)));
         joined.ForEach(visitor => visitor.Dispose());
+
+        // The goodbye, with its reason behind the seat it names, is among what the relay sent to the player's port.
+        var heard = new List<byte[]>();
+        while (player.Available > 0)
+        {
+            IPEndPoint? from = null;
+            heard.Add(player.Receive(ref from));
+        }
+        Assert.Contains(heard, datagram => Enumerable.Range(0, datagram.Length - 2).Any(at =>
+            datagram[at] == (byte)RelayPacket.Goodbye && datagram[at + 1] is > RelayRoom.HostSeat and < 9
+            && datagram[at + 2] == (byte)RoomFarewell.PlacesTaken));
     }
 
     [Fact]

@@ -65,9 +65,11 @@ public class RelayTests
         Assert.Equal(refusal, Refusal(() => RelayVisitor.Host(relay.Port)));
     }
 
-    /// <summary>A guest whose join the host's game ends is not told that the host did not answer.</summary>
-    [Fact]
-    public async Task AGuestSentAwayBeforeItsCodeIsCheckedIsToldSo()
+    /// <summary>A guest whose join ends before its code is checked is told why, not that the host did not answer.</summary>
+    [Theory]
+    [InlineData(false, OnlineException.EndedUnchecked)]
+    [InlineData(true, OnlineException.HostGone)]
+    public async Task AGuestSentAwayBeforeItsCodeIsCheckedIsToldWhy(bool hostLeaves, string told)
     {
         using var relay = RelayServer.TryStart(OnLoopback)!;
         using var host = RelayVisitor.Host(relay.Port);
@@ -77,8 +79,11 @@ public class RelayTests
         Assert.Equal(RelayPacket.GuestArrived, kind);
 
         var since = Stopwatch.StartNew();
-        host.Connection.Send(RelayPacket.GuestLeft, seat);
-        Assert.Equal(OnlineException.EndedUnchecked, (await Assert.ThrowsAsync<OnlineException>(() => joining)).Message);
+        if (hostLeaves)
+            host.Dispose();
+        else
+            host.Connection.Send(RelayPacket.GuestLeft, seat);
+        Assert.Equal(told, (await Assert.ThrowsAsync<OnlineException>(() => joining)).Message);
         Assert.InRange(since.Elapsed.TotalSeconds, 0, 2);
     }
 
@@ -186,6 +191,7 @@ public class RelayTests
         host.Connection.Send(RelayPacket.GuessTested, friend.Seat);
         host.Connection.Send(RelayPacket.GuessRight, friend.Seat);
         Assert.True(stranger.IsSentAway());
+        Assert.Equal(OnlineException.SeatTaken, stranger.Connection.SentAwayBecause);
         Assert.Equal((RelayPacket.GuestLeft, stranger.Seat, ""), host.Hear());
         Assert.False(friend.IsSentAway(TimeSpan.Zero));
         Assert.Equal("Session is full.", Refusal(() => From(3, () => RelayVisitor.Join(relay.Port, host.Room))));

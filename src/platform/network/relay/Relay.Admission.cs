@@ -35,7 +35,7 @@ public sealed partial class Relay
 
         lock (gate)
         {
-            var lostLine = TakeComeback(player, bytes, greeting);
+            var lostLine = TakeComeback(player, bytes, greeting, out var ownWaitEnds);
             if (lostLine is null && (!greeting.IsProved || WasSpent(greeting)))
             {
                 SayAgain(request, greeting);
@@ -56,15 +56,18 @@ public sealed partial class Relay
 
             if ((lostLine ?? greeting.Keys!.ToPlayer(greeting.PlayerHalf, greeting.Proof)) is not { } line)
                 request.RejectForce();
-            else if (Consider(greeting, player.Address, cameBack: lostLine is not null, out var refusal) is { } room)
+            else if (Consider(greeting, player.Address, ownWaitEnds, out var refusal) is { } room)
                 Admit(request, bytes.ToArray(), room, line, cameBack: lostLine is not null);
             else
                 Refuse(request, greeting, refusal);
         }
     }
 
-    /// <summary>The room that the greeting may take a seat in, or why not; the default refusal is a request that means nothing.</summary>
-    private RelayRoom? Consider(in ProvedGreeting greeting, IPAddress address, bool cameBack, out RelayRefusal refusal)
+    /// <summary>
+    /// The room that the greeting may take a seat in, or why not; the default refusal is a request that means nothing. A
+    /// player coming back is not kept out by the wait that its lost join earned, when that is its address's latest.
+    /// </summary>
+    private RelayRoom? Consider(in ProvedGreeting greeting, IPAddress address, long ownWaitEnds, out RelayRefusal refusal)
     {
         refusal = default;
         var origin = AttemptLimiter.Origin(address);
@@ -82,7 +85,7 @@ public sealed partial class Relay
             refusal = RelayRefusal.UnknownRoom;
         else if (room.HasTurnedAway(origin))
             refusal = RelayRefusal.TurnedAway;
-        else if (room.MustWait(origin) && !cameBack)
+        else if (room.MustWait(origin, ownWaitEnds))
             refusal = RelayRefusal.MustWait;
         else if (room.IsFull)
             refusal = RelayRefusal.RoomFull;
@@ -169,7 +172,7 @@ public sealed partial class Relay
         var room = guest.Room;
         if (guest.IsUnheard && (room.IsFull || room.IsContested || room.IsTryingAllItMay(guest.Origin)))
         {
-            SendAway(guest);
+            SendAway(guest, [(byte)RoomFarewell.PlacesTaken]);
             return false;
         }
         guest.IsUnheard = false;

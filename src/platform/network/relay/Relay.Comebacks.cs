@@ -19,13 +19,13 @@ public sealed partial class Relay
     /// </summary>
     private const int LostAtOnceMs = 1000;
 
-    private readonly Dictionary<(IPAddress, int), (long Until, byte[] Greeting)> comebacks = [];
+    private readonly Dictionary<(IPAddress, int), Comeback> comebacks = [];
 
     /// <summary>A player let in on its return gets no second one, so that going and coming costs every other time.</summary>
     private void AwaitComeback(RelayMember member)
     {
         if (!member.CameBack)
-            comebacks[Place(member.Peer)] = (Environment.TickCount64 + ComebackMs, member.Greeting);
+            comebacks[Place(member.Peer)] = new Comeback(Environment.TickCount64 + ComebackMs, member.Greeting);
     }
 
     /// <summary>
@@ -33,15 +33,19 @@ public sealed partial class Relay
     /// was let in with; otherwise null. Any other proved greeting from there ends the wait, since only the player itself
     /// can prove it is there: only the next one may be the return. One that proves nothing ends nothing.
     /// </summary>
-    private TaggedLine? TakeComeback(IPEndPoint player, ReadOnlySpan<byte> bytes, in ProvedGreeting greeting)
+    private TaggedLine? TakeComeback(IPEndPoint player, ReadOnlySpan<byte> bytes, in ProvedGreeting greeting, out long ownWaitEnds)
     {
+        ownWaitEnds = 0;
         if (!comebacks.TryGetValue(Place(player), out var comeback))
             return null;
         var line = MayBeComingBack(player, greeting.PlayerHalf) && bytes.SequenceEqual(comeback.Greeting) ? tags.Line(player) : null;
         if (line is null && !greeting.IsProved)
             return null;
         comebacks.Remove(Place(player));
-        return comeback.Until < Environment.TickCount64 ? null : line;
+        if (comeback.Until < Environment.TickCount64 || line is null)
+            return null;
+        ownWaitEnds = comeback.OwnWaitEnds;
+        return line;
     }
 
     /// <summary>Whether the greeting is the one that opened the line the relay dropped at this place.</summary>
@@ -50,12 +54,15 @@ public sealed partial class Relay
 
     private void ForgetLateComebacks()
     {
-        foreach (var (place, (until, _)) in comebacks)
+        foreach (var (place, comeback) in comebacks)
         {
-            if (until < Environment.TickCount64)
+            if (comeback.Until < Environment.TickCount64)
                 comebacks.Remove(place);
         }
     }
 
     private static (IPAddress, int) Place(IPEndPoint player) => (player.Address, player.Port);
+
+    /// <summary>A return awaited until then, with the greeting that alone makes it, and the end of the wait its lost join earned.</summary>
+    private readonly record struct Comeback(long Until, byte[] Greeting, long OwnWaitEnds = 0);
 }

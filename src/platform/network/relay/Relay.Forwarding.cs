@@ -49,7 +49,7 @@ public sealed partial class Relay
                 sender.Room.CountGuess(receiver.Origin, wasRight: true);
                 attempts.GiveBack(receiver.Peer.Address);
                 foreach (var contender in sender.Room.Seat(receiver))
-                    SendAway(contender);
+                    SendAway(contender, [(byte)RoomFarewell.SeatTaken]);
                 break;
             case RelayPacket.Stay when sender.IsHost:
                 sender.Room.Keep();
@@ -79,8 +79,19 @@ public sealed partial class Relay
                 return;
             if (reason == DisconnectReason.PeerNotFound && !member.HasSent && Environment.TickCount64 - member.AdmittedAt <= LostAtOnceMs)
                 AwaitComeback(member);
-            Remove(member);
+            Remove(member, wentSilent: reason == DisconnectReason.Timeout);
         }
+    }
+
+    /// <summary>
+    /// Makes the guest's address wait. One that lost its line at once may still come straight back on it, and the wait it
+    /// earned here does not keep that return out; any other wait of its address does.
+    /// </summary>
+    private void EarnsAWait(RelayMember guest)
+    {
+        var waitEnds = guest.Room.HeldInVain(guest.Origin);
+        if (comebacks.TryGetValue(Place(guest.Peer), out var comeback))
+            comebacks[Place(guest.Peer)] = comeback with { OwnWaitEnds = waitEnds };
     }
 
     private void SendAway(RelayMember member, ReadOnlySpan<byte> farewell = default)
@@ -90,8 +101,11 @@ public sealed partial class Relay
         Remove(member, sentTooMuch: farewell is [(byte)RoomFarewell.SentTooMuch]);
     }
 
-    /// <summary>Tells those left in the room that the member is gone, and whether the relay let it go for sending too much.</summary>
-    private void Remove(RelayMember member, bool sentTooMuch = false)
+    /// <summary>
+    /// Tells those left in the room that the member is gone, and why, when the relay let it go for sending too much or,
+    /// for a host, when its line went silent rather than closed.
+    /// </summary>
+    private void Remove(RelayMember member, bool sentTooMuch = false, bool wentSilent = false)
     {
         var room = member.Room;
         member.Peer.Tag = null;
@@ -102,13 +116,13 @@ public sealed partial class Relay
         {
             // Even a join that lost its line at once, and may come straight back on it, pays for the place it held.
             if (!member.IsProved && !member.HasTestedAGuess && member.KeptSomeoneOut)
-                room.HeldInVain(member.Origin);
+                EarnsAWait(member);
             room.Members.GetValueOrDefault(RelayRoom.HostSeat)?.Send(RelayPacket.GuestLeft, member.Seat, sentTooMuch ? [(byte)RoomFarewell.SentTooMuch] : default);
             return;
         }
 
         rooms.Remove(room.Name);
         foreach (var guest in room.Members.Values.ToList())
-            SendAway(guest, sentTooMuch ? [(byte)RoomFarewell.HostSentTooMuch] : default);
+            SendAway(guest, [(byte)(sentTooMuch ? RoomFarewell.HostSentTooMuch : wentSilent ? RoomFarewell.HostSilent : RoomFarewell.HostGone)]);
     }
 }

@@ -100,21 +100,23 @@ internal sealed class RelayRoom(string name, int capacity, IPAddress origin, lon
             contender.KeptSomeoneOut = true;
     }
 
-    /// <summary>Whether the address must still wait after its joins that tested no guess.</summary>
-    public bool MustWait(IPAddress origin) => waits.TryGetValue(origin, out var wait) && wait.Until > Environment.TickCount64;
+    /// <summary>Whether the address must still wait after its joins that tested no guess, beyond the wait that ends when given.</summary>
+    public bool MustWait(IPAddress origin, long butTheWaitEnding = 0) =>
+        waits.TryGetValue(origin, out var wait) && wait.Until > Environment.TickCount64 && wait.Until != butTheWaitEnding;
 
     /// <summary>
     /// A guest that kept someone out left, or was sent away, without having a guess tested: its address waits before it
     /// may join again, a wait that doubles each time, so that such joins hold the seat for an ever smaller share of the
     /// time. A join that kept nobody out, such as a friend's that it gave up on, costs nothing.
     /// </summary>
-    public void HeldInVain(IPAddress origin)
+    public long HeldInVain(IPAddress origin)
     {
         var count = waits.GetValueOrDefault(origin).Count + 1;
         if (!waits.ContainsKey(origin) && waits.Count >= MostWaitingAddresses)
             waits.Remove(waits.MinBy(wait => wait.Value.Until).Key);
         var waitMs = Math.Min(LongestWaitMs, (long)firstWait.TotalMilliseconds << Math.Min(count - 1, 20));
         waits[origin] = (count, Environment.TickCount64 + waitMs);
+        return waits[origin].Until;
     }
 
     /// <summary>The host found that the guest knew the code; gives the guests who no longer have a seat to try for.</summary>

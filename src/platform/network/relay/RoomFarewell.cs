@@ -20,4 +20,16 @@ internal enum RoomFarewell : byte
 
     /// <summary>To a guest: its host sent more than the relay carries for one player, so the relay let the host go.</summary>
     HostSentTooMuch,
+
+    /// <summary>To a guest still trying the code: another guest proved it and took the last seat.</summary>
+    SeatTaken,
+
+    /// <summary>To a guest back on a line it lost at once: others took every place to try the code meanwhile.</summary>
+    PlacesTaken,
+
+    /// <summary>To a guest: its host's game left the relay, or the relay closed its room.</summary>
+    HostGone,
+
+    /// <summary>To a guest: its host's line went silent for longer than the relay waits.</summary>
+    HostSilent,
 }

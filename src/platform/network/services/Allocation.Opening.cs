@@ -52,7 +52,7 @@ public sealed partial class Allocation
         agreeing.Wait(cancellation.Token);
 
         // The room is there: the exchange fails on a wrong secret, on a host's game that does not answer in time, or on
-        // one that ends the join first (its room closed, the seat went to a guest who proved the code, or its own wait ran out).
+        // the join's end at the relay first, which says why when it was not the host's game that ended it.
         if (agreeing.Result is not { } key)
             throw new OnlineException(WhyNoKey(exchange));
         var handshake = link.OpenAsync(pipe => Dtls.Connect(pipe, exchange.Name, key));
@@ -65,7 +65,7 @@ public sealed partial class Allocation
     private string WhyNoKey(KeyExchange exchange) => exchange.FoundSecretsDiffer ? OnlineException.WrongSecret
         : !Connection.WasSentAway ? OnlineException.NoAnswer
         : Connection.SawRelayStop ? OnlineException.RelayStoppedCause + "."
-        : OnlineException.EndedUnchecked;
+        : Connection.SentAwayBecause ?? OnlineException.EndedUnchecked;
 
     private async Task<Allocation> OpenAsync(CancellationToken abandoned, Action open)
     {

@@ -10,6 +10,8 @@ public sealed class OnlineException(string message) : Exception(message)
     public const string WrongSecret = "That code is wrong: check it with the host. After three wrong codes, only a new one will do.";
     internal const string NoAnswer = "The host's game did not answer in time. Please try again.";
     internal const string EndedUnchecked = "The host's game ended this join before checking the code. Please try again.";
+    public const string SeatTaken = "Someone else joined that game first, and it is full now.";
+    internal const string HostGone = "The host's game closed its room before checking the code.";
     public const string TurnedAway = "Too many wrong codes for that game came from this address: ask the host for a new code.";
     public const string SeatContested = "Another join to that game is under way: try again in a few seconds.";
     public const string TooManyPlaces = "This address is already in as many games at the relay as it may be at once: leave one, then try again.";

@@ -67,6 +67,9 @@ internal sealed class RelayConnection : IDisposable
     /// <summary>Whether the relay said goodbye because it was stopping.</summary>
     public bool SawRelayStop { get; private set; }
 
+    /// <summary>Why the relay said goodbye, in words for the player, when it said why.</summary>
+    public string? SentAwayBecause => farewell;
+
     /// <summary>Why the line ended, in words for the player; null while it lasts.</summary>
     public string? EndedBecause { get; private set; }
 
@@ -190,6 +193,10 @@ internal sealed class RelayConnection : IDisposable
             RoomFarewell.RelayStopping => OnlineException.RelayStopped,
             RoomFarewell.SentTooMuch => OnlineException.SentTooMuch,
             RoomFarewell.HostSentTooMuch => OnlineException.HostSentTooMuch,
+            RoomFarewell.SeatTaken => OnlineException.SeatTaken,
+            RoomFarewell.PlacesTaken => OnlineException.SeatContested,
+            RoomFarewell.HostGone => OnlineException.HostGone,
+            RoomFarewell.HostSilent => OnlineException.NoAnswer,
             _ => null,
         };
     }
