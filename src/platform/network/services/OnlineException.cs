@@ -14,7 +14,7 @@ public sealed class OnlineException(string message) : Exception(message)
     internal const string HostGone = "The host's game closed its room before checking the code.";
     public const string TurnedAway = "Too many wrong codes for that game came from this address: ask the host for a new code.";
     public const string SeatContested = "Another join to that game is under way: try again in a few seconds.";
-    public const string TooManyPlaces = "This address is already in as many games at the relay as it may be at once: leave one, then try again.";
+    public const string TooManyPlaces = "This address is already in as many games at the relay as it may be at once: try again once one of them ends.";
     public const string MustWait = "This address joined that game without trying a code, and must wait before it joins again: try again in a little while.";
 
     // What a host is told when its room is gone after it was opened, and the way on from its lobby.
