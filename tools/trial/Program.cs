@@ -62,7 +62,7 @@ Figure("stranger_room_closes", closed);
 Figure("stranger_seat_hold_s", longestHold);
 if (lockedOut > 0)
     trials.Fail($"{lockedOut} hosts' friends could not join once strangers had been in their rooms.");
-Figure("friend_kept_out_s", await new Squatters(relay).FriendKeptOutAsync());
+Figure("friend_kept_out_s", await new Squatters(relay, trials).FriendKeptOutAsync());
 Figure("lone_host_told_s", LoneHost.TimeToBeTold(trials));
 
 var (joined, tried) = await trials.WrongCodeJoinsAsync(tries, TimeSpan.FromMinutes(15));
