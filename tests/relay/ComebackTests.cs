@@ -10,6 +10,9 @@ public class ComebackTests
     /// <summary>What a socket that does not know the relay answers its welcome with, the second time it is asked.</summary>
     internal static readonly byte[] PeerNotFound = [15, 1];
 
+    /// <summary>A relay on loopback where one address may be in many places at once, as every visitor here comes from one.</summary>
+    private static readonly RelayOptions ManySeats = new() { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 };
+
     /// <summary>How the networking library marks a datagram outside any connection.</summary>
     private const byte UnconnectedMessage = 9;
 
@@ -22,9 +25,7 @@ public class ComebackTests
     [InlineData(1500, false)]
     public void OnlyAPlayerWhoComesStraightBackOnALineItLostAtOnceGetsItsAttemptBack(int heldMs, bool isLetBackIn)
     {
-        using var forger = Forger.TryOpen();
-        if (forger is null)
-            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+        using var forger = OpenForger();
 
         using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, AttemptsPerMinute = 2 })!;
         var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
@@ -47,17 +48,12 @@ public class ComebackTests
     [Fact]
     public void AGreetingRecordedAndSentAgainAsItsPlayerLostItsLineSeatsNobody()
     {
-        using var forger = Forger.TryOpen();
-        if (forger is null)
-            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+        using var forger = OpenForger();
 
-        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        using var relay = RelayServer.TryStart(ManySeats)!;
         var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
         using var host = RelayVisitor.Host(relay.Port);
-        var guest = RelayVisitor.Join(relay.Port, host.Room);
-        host.HearArrivalOf(guest);
-        var (guestAt, request) = DropLine(forger, relay, host, guest);
-        guest.Dispose();
+        var (guestAt, request, _) = LoseAGuestsLine(forger, relay, host);
 
         forger.Send(request, from: guestAt, to: relayAt);
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
@@ -88,11 +84,9 @@ public class ComebackTests
     [Fact]
     public void AJoinThatLostItsLineAtOnceStillPaysForThePlaceItHeldAndOnlyItsOwnGreetingComesBack()
     {
-        using var forger = Forger.TryOpen();
-        if (forger is null)
-            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+        using var forger = OpenForger();
 
-        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        using var relay = RelayServer.TryStart(ManySeats)!;
         var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
         using var host = RelayVisitor.Host(relay.Port);
         var guest = RelayVisitor.Join(relay.Port, host.Room);
@@ -121,17 +115,12 @@ public class ComebackTests
     [Fact]
     public void AComebackIsNotLetPastAWaitItsAddressEarnedElsewhere()
     {
-        using var forger = Forger.TryOpen();
-        if (forger is null)
-            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+        using var forger = OpenForger();
 
-        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        using var relay = RelayServer.TryStart(ManySeats)!;
         var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
         using var host = RelayVisitor.Host(relay.Port);
-        var parked = RelayVisitor.Join(relay.Port, host.Room);
-        host.HearArrivalOf(parked);
-        var (parkedAt, greeting) = DropLine(forger, relay, host, parked);
-        parked.Dispose();
+        var (parkedAt, greeting, _) = LoseAGuestsLine(forger, relay, host);
 
         // The same address holds a place from elsewhere, keeps someone out, and earns a wait.
         using var holder = RelayVisitor.Join(relay.Port, host.Room);
@@ -160,18 +149,12 @@ public class ComebackTests
     [InlineData(true)]
     public void APlayerBackOnItsLineWhoseNoPlaceIsLeftIsSentAwayAsItSpeaks(bool byItsOwnAddress)
     {
-        using var forger = Forger.TryOpen();
-        if (forger is null)
-            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+        using var forger = OpenForger();
 
-        using var relay = RelayServer.TryStart(new RelayOptions { Port = 0, LoopbackOnly = true, MaxSeatsPerAddress = 9 })!;
+        using var relay = RelayServer.TryStart(ManySeats)!;
         var relayAt = new IPEndPoint(IPAddress.Loopback, relay.Port);
         using var host = RelayVisitor.Host(relay.Port);
-        var guest = RelayVisitor.Join(relay.Port, host.Room);
-        host.HearArrivalOf(guest);
-        var line = guest.Connection.Line!;
-        var (guestAt, greeting) = DropLine(forger, relay, host, guest);
-        guest.Dispose();
+        var (guestAt, greeting, line) = LoseAGuestsLine(forger, relay, host);
         using var player = new UdpClient(guestAt);
         forger.Send(greeting, from: guestAt, to: relayAt);
         Assert.True(SpinWait.SpinUntil(() => relay.LineTo(guestAt) is { ClosedAt: 0 }, TimeSpan.FromSeconds(2)));
@@ -243,6 +226,24 @@ public class ComebackTests
         {
             return null;
         }
+    }
+
+    /// <summary>Speaking from a player's own port takes a raw socket; without one, the test is skipped.</summary>
+    private static Forger OpenForger()
+    {
+        var forger = Forger.TryOpen();
+        if (forger is null)
+            Assert.Skip("Speaking from a player's own port takes a raw socket, which only the superuser may open.");
+        return forger;
+    }
+
+    /// <summary>A guest joins and loses its line at once; gives where it was, its greeting and its line, to come back on.</summary>
+    private static (IPEndPoint GuestAt, byte[] Greeting, TaggedLine Line) LoseAGuestsLine(Forger forger, RelayServer relay, RelayVisitor host)
+    {
+        using var guest = RelayVisitor.Join(relay.Port, host.Room);
+        host.HearArrivalOf(guest);
+        var (guestAt, greeting) = DropLine(forger, relay, host, guest);
+        return (guestAt, greeting, guest.Connection.Line!);
     }
 
     /// <summary>Has the relay drop a guest's line as a socket that does not know it would, and gives the greeting that opened it.</summary>
