@@ -165,12 +165,13 @@ public sealed partial class Relay
 
     /// <summary>
     /// Tells the host of a guest, and gives whether it stays: one who came back and spoke only now finds its place to
-    /// try the code taken if others took every place meanwhile, or its address took all it may, and is sent away.
+    /// try the code taken if others took every place meanwhile, or its address took all it may, and is sent away. (A
+    /// seat taken meanwhile has sent it away already, with the others still trying.)
     /// </summary>
     private bool Announce(RelayMember guest)
     {
         var room = guest.Room;
-        if (guest.IsUnheard && (room.IsFull || room.IsContested || room.IsTryingAllItMay(guest.Origin)))
+        if (guest.IsUnheard && (room.IsContested || room.IsTryingAllItMay(guest.Origin)))
         {
             SendAway(guest, [(byte)RoomFarewell.PlacesTaken]);
             return false;
